@@ -1,0 +1,11 @@
+namespace Wobblix.Platform;
+
+/// <summary>Takes one frame, back to front, on a screen of 1920 x 1080 pixels.</summary>
+public interface ICanvas
+{
+    /// <summary>Keeps what follows inside a part of the screen.</summary>
+    void Confine(Box area);
+
+    /// <param name="glows">Adds its light to what is behind it, instead of covering it.</param>
+    void Draw(Sheet sheet, in Quad quad, bool glows);
+}

@@ -1,0 +1,11 @@
+namespace Wobblix.Platform;
+
+public enum InputKind
+{
+    PointerMoved,
+    PointerDown,
+    PointerUp,
+    WheelTurned,
+    KeyDown,
+    KeyUp,
+}

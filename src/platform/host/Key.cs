@@ -1,0 +1,9 @@
+namespace Wobblix.Platform;
+
+public enum Key
+{
+    Escape,
+    S,
+    Up,
+    Down,
+}
