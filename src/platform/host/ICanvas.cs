@@ -3,6 +3,9 @@ namespace Wobblix.Platform;
 /// <summary>Takes one frame, back to front, on a screen of 1920 x 1080 pixels.</summary>
 public interface ICanvas
 {
+    /// <summary>How many of the window's real pixels one pixel of the screen covers.</summary>
+    float Magnification => 1;
+
     /// <summary>Keeps what follows inside a part of the screen.</summary>
     void Confine(Box area);
 

@@ -1,0 +1,12 @@
+namespace Wobblix.Platform;
+
+/// <summary>Documents compiled into the game.</summary>
+public static class BuiltIn
+{
+    public static string Text(string name)
+    {
+        using var reader = new StreamReader(Engine.Game.Resources.GetManifestResourceStream(name)
+            ?? throw new ArgumentException($"No document named '{name}' is built in.", nameof(name)));
+        return reader.ReadToEnd();
+    }
+}

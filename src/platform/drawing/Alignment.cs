@@ -1,0 +1,8 @@
+namespace Wobblix.Platform;
+
+public enum Alignment
+{
+    Left,
+    Centre,
+    Right,
+}

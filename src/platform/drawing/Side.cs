@@ -1,0 +1,9 @@
+namespace Wobblix.Platform;
+
+public enum Side
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Wobblix.Platform;
+
+/// <summary>The files that the game keeps between runs, by plain name.</summary>
+public static class DataFolder
+{
+    public static string Location => Engine.Host.Storage.Location;
+
+    public static bool Has(string name) => Read(name) is not null;
+
+    /// <returns>Null when there is no such file.</returns>
+    public static byte[]? Read(string name) => Engine.Host.Storage.Read(name);
+
+    public static string? ReadText(string name) => Read(name) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>Replaces the file whole or not at all.</summary>
+    public static void Write(string name, byte[] content) => Engine.Host.Storage.Write(name, content);
+
+    public static void Delete(string name) => Engine.Host.Storage.Delete(name);
+
+    /// <summary>As UTF-8, unless a byte order mark says otherwise.</summary>
+    internal static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text.Json;
+
+namespace Wobblix.Platform;
+
+/// <summary>Keeps the preferences on disk as one flat JSON object, with a spare copy in case that is damaged.</summary>
+internal static class PreferenceFile
+{
+    private const string FileName = "preferences.json";
+    private const string SpareName = "preferences.backup.json";
+    private const int StepsBetweenSaves = Clock.StepsPerSecond / 2;
+
+    public static void Load()
+    {
+        if (DataFolder.Read(FileName) is not { } content || TryRead(content))
+        {
+            return;
+        }
+
+        string keptAs = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"preferences.damaged-{number}.json")
+            .First(name => !DataFolder.Has(name));
+        DataFolder.Write(keptAs, content);
+        bool recovered = DataFolder.Read(SpareName) is { } spare && TryRead(spare);
+        Log.Error($"{FileName} is damaged and was set aside as {keptAs}; {(recovered ? "using the last good one" : "starting anew")}.");
+        Preferences.HaveChanged = true;
+    }
+
+    public static void SaveIfDue()
+    {
+        if (Clock.Steps % StepsBetweenSaves == 0)
+        {
+            Save();
+        }
+    }
+
+    public static void Save()
+    {
+        if (Preferences.HaveChanged)
+        {
+            Preferences.HaveChanged = false;
+            byte[] content = Encode();
+            DataFolder.Write(FileName, content);
+            DataFolder.Write(SpareName, content);
+        }
+    }
+
+    private static bool TryRead(byte[] content)
+    {
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(DataFolder.Decode(content));
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            {
+                if (Decode(entry.Value) is { } value)
+                {
+                    Preferences.Values[entry.Name] = value;
+                }
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Preferences.Values.Clear();
+            return false;
+        }
+    }
+
+    private static object? Decode(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        JsonValueKind.Array => value.EnumerateArray().Select(Decode).ToList() switch
+        {
+            var items when items.TrueForAll(item => item is int) => items.Cast<int>().ToArray(),
+            var items when items.TrueForAll(item => item is string) => items.Cast<string>().ToArray(),
+            _ => null,
+        },
+        _ => null,
+    };
+
+    private static byte[] Encode()
+    {
+        using var content = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(content))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, object value) in Preferences.Values)
+            {
+                writer.WritePropertyName(key);
+                Encode(writer, value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return content.ToArray();
+    }
+
+    private static void Encode(Utf8JsonWriter writer, object value)
+    {
+        switch (value)
+        {
+            case int number:
+                writer.WriteNumberValue(number);
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            default:
+                writer.WriteStartArray();
+                foreach (object item in (Array)value)
+                {
+                    Encode(writer, item);
+                }
+
+                writer.WriteEndArray();
+                break;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Wobblix.Platform;
+
+internal enum Property
+{
+    Position,
+    LocalPosition,
+    Scale,
+    Rotation,
+    Alpha,
+}
