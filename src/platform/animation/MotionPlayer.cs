@@ -11,7 +11,7 @@ public sealed class MotionPlayer(params Motion[] motions) : Script
     private readonly Dictionary<string, int> parameters = [];
     private readonly List<(Motion? From, Motion To, Func<bool> Condition, bool AtEnd)> transitions = [];
     private Joint[] joints = [];
-    private (Sprite Sprite, Picture? Rest)[] faces = [];
+    private (Sprite Sprite, Picture? AtRest)[] faces = [];
     private int step;
     private int stepsInState;
 
