@@ -1,0 +1,34 @@
+namespace Wobblix;
+
+/// <summary>The scene in which a level is played. Its parts wake and start in the order in which they are built here.</summary>
+public static class LevelScene
+{
+    public const float PixelsPerUnit = Screen.Height / (2 * CameraHalfHeight);
+
+    private const float CameraHalfHeight = 16;
+
+    public static void Build(SceneObject root)
+    {
+        SceneObject pan = root.Child("BoardCamera");
+        pan.PlaceLocal(y: MultiGameManager.CameraRise);
+
+        // All that is not part of a board hangs here, and so travels with the camera from board to board.
+        SceneObject screen = pan.Child("Main Camera");
+        screen.PlaceLocal(y: -MultiGameManager.CameraRise);
+        screen.Tag = Camera.MainTag;
+        screen.Add(new Camera { HalfHeight = CameraHalfHeight });
+
+        // TODO shell: the sound player
+        // TODO scenery: backgrounds, pets, fox
+        Hud hud = HudLayout.Build(screen);
+        // TODO map: the tutorial
+        // TODO pieces: the piece kinds, the panel kinds, the combo praise
+
+        MultiGameManager boards = root.Child("Boards").Add(new MultiGameManager { BoardCamera = pan });
+        // TODO board: boards.LayFirstBoard(the board object's template);
+
+        // TODO economy: the booster strip, the coin count
+        // TODO shell: the pause column and the popups
+        // TODO services: the friends' strip and pages
+    }
+}
