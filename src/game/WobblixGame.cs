@@ -13,7 +13,7 @@ public static class WobblixGame
 
             new(SceneNames.Map, 1, _ => { }), // TODO
 
-            new(SceneNames.Level, 1, _ => { }), // TODO
+            new(SceneNames.Level, LevelScene.PixelsPerUnit, LevelScene.Build),
         ],
         typeof(WobblixGame).Assembly);
 }
