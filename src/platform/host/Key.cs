@@ -3,6 +3,7 @@ namespace Wobblix.Platform;
 public enum Key
 {
     Escape,
+    A,
     S,
     Up,
     Down,
