@@ -40,6 +40,7 @@ internal static class Program
         string assets = Path.GetFullPath(Path.Combine(repository, "assets"));
         string baked = Path.GetFullPath(Path.Combine(repository, "baked"));
         PictureBaker.Bake(assets, baked);
+        SoundBaker.Bake(assets, baked);
     }
 
     private static string FindRepository()

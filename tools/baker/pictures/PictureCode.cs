@@ -43,7 +43,7 @@ internal sealed class PictureCode
         return writer.code.ToString();
     }
 
-    private static string Pascal(string name) => string.Concat(
+    public static string Pascal(string name) => string.Concat(
         name.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private void WriteFolder(string className, List<Drawing> drawings, int level)

@@ -22,8 +22,9 @@ internal static class Mixdown
     /// <summary>One channel makes an effect, two make music.</summary>
     public static float[][] Render(Score score, int channelCount)
     {
-        Dictionary<Tone, float[]> tones = score.Notes.Select(note => note.Tone).Distinct().ToDictionary(tone => tone, tone => tone.Render());
-        int frames = score.Notes.Max(note => WaveFile.Frames(note.Start) + tones[note.Tone].Length) + WaveFile.Frames(Reverb.RingSeconds);
+        var tones = score.Notes.Select(note => note.Tone).Distinct().ToDictionary(tone => tone, tone => tone.Render());
+        int frames = score.Notes.Max(note => WaveFile.Frames(note.Start) + tones[note.Tone].Length)
+            + WaveFile.Frames(Reverb.RingSeconds);
         var channels = new float[channelCount][];
         for (int channel = 0; channel < channelCount; channel++)
         {

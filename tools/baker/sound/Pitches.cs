@@ -9,7 +9,8 @@ internal static partial class Pitches
     private static readonly int[] Semitones = [0, 2, 4, 5, 7, 9, 11];
 
     /// <summary>The scale degree (0 is C) of a chord's root, which is written as its letter, with "m" for a minor chord.</summary>
-    public static int? ChordRoot(string name) => Array.IndexOf(["C", "Dm", "Em", "F", "G", "Am"], name) is >= 0 and int root ? root : null;
+    public static int? ChordRoot(string name) =>
+        Array.IndexOf(["C", "Dm", "Em", "F", "G", "Am"], name) is >= 0 and int root ? root : null;
 
     /// <summary>The pitch of a note such as "E5".</summary>
     public static int? OfNote(string name) =>

@@ -74,7 +74,7 @@ internal sealed class ScoreLine
         }
     }
 
-    public FormatException Error(string problem) => new($"{place}: {problem}");
+    public BadAssetException Error(string problem) => new(place, problem);
 
     private double Parse(string text) =>
         double.TryParse(text, CultureInfo.InvariantCulture, out double value) ? value : throw Error($"\"{text}\" is no number");

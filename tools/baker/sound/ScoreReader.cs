@@ -31,7 +31,7 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
             head.RejectUnreadOptions();
         }
 
-        return reader.score.Notes.Count > 0 ? reader.score : throw new FormatException($"{path}: nothing is played");
+        return reader.score.Notes.Count > 0 ? reader.score : throw new BadAssetException(path, "nothing is played");
     }
 
     private static Layer ReadLayer(ScoreLine line)
@@ -51,7 +51,8 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
             case "level": score.Level = head.Number(); break;
             case "room": score.Room = head.Number(); break;
             case "chords": body.ForEach(ReadChords); break;
-            case "loop": score.LoopSeconds = chords.Count > 0 ? chords.Count * stepSeconds : throw head.Error("chords come first"); break;
+            case "loop" when chords.Count > 0: score.LoopSeconds = chords.Count * stepSeconds; break;
+            case "loop": throw head.Error("the chords come first");
             default: ReadTrack(head, body); break;
         }
     }
@@ -72,8 +73,9 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
     /// <summary>An instrument's name with its steps, which follow on the same line or on indented lines.</summary>
     private void ReadTrack(ScoreLine head, List<ScoreLine> body)
     {
-        Layer[] instrument = instruments.GetValueOrDefault(head.Words[0]) ?? throw head.Error($"unknown instrument \"{head.Words[0]}\"");
-        List<(string Word, ScoreLine Line)> steps = [.. Steps(head, head.Words[1..]), .. body.SelectMany(line => Steps(line, line.Words))];
+        Layer[] instrument = instruments.GetValueOrDefault(head.Words[0]) ?? throw head.Error("unknown instrument");
+        List<(string Word, ScoreLine Line)> steps =
+            [.. Steps(head, head.Words[1..]), .. body.SelectMany(line => Steps(line, line.Words))];
         double delay = head.Option("at", 0), gain = head.Option("gain", 1), pan = head.Option("pan", 0), fade = head.Option("fade", 1);
         int octave = (int)head.Option("octave", 4);
         int first = ((int)head.Option("from", 1) - 1) * stepsPerBar;
@@ -94,15 +96,16 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
             double strength = gain * double.Lerp(1, fade, i / (double)count) * (isOffBeat ? OffBeatGain : 1);
             foreach (string[] glide in word.Split('+').Select(voice => voice.Split('>')))
             {
-                var tone = new Tone(instrument, Pitch(glide[0], step, octave, line), Pitch(glide[^1], step, octave, line), length * stepSeconds);
-                score.Notes.Add(new Note(tone, start, strength, pan));
+                int[] pitches = [.. glide.Select(name => Pitch(name, step, octave, line))];
+                score.Notes.Add(new Note(new Tone(instrument, pitches[0], pitches[^1], length * stepSeconds), start, strength, pan));
             }
         }
     }
 
     private IEnumerable<(string Word, ScoreLine Line)> Steps(ScoreLine line, string[] words)
     {
-        string[][] bars = [.. string.Join(' ', words).Split(BarLine).Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        string[][] bars =
+            [.. string.Join(' ', words).Split(BarLine).Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         if (stepsPerBar > 0 && bars.Any(bar => bar.Length != 0 && bar.Length != stepsPerBar))
         {
             throw line.Error($"a bar has {stepsPerBar} steps");

@@ -4,20 +4,20 @@ using System.Text;
 namespace Wobblix.Baker;
 
 /// <summary>Turns the recipes and scores into sound files, and into the constants by which the game names them.</summary>
-public static class SoundBaker
+internal static class SoundBaker
 {
     private const string InstrumentsFile = "_instruments.txt";
 
     public static void Bake(string assetsFolder, string bakedFolder)
     {
-        string soundsFolder = Directory.CreateDirectory(Path.Combine(bakedFolder, "sounds")).FullName;
+        var output = new OutputFolder(Path.Combine(bakedFolder, "sounds"));
         string instrumentsPath = Path.Combine(assetsFolder, "sounds", InstrumentsFile);
-        Source[] effects = FindSources(Path.Combine(assetsFolder, "sounds"), soundsFolder, channels: 1);
-        Source[] music = FindSources(Path.Combine(assetsFolder, "music"), soundsFolder, channels: 2);
+        Source[] effects = FindSources(Path.Combine(assetsFolder, "sounds"), output, channels: 1);
+        Source[] music = FindSources(Path.Combine(assetsFolder, "music"), output, channels: 2);
         Source[] all = [.. effects, .. music];
         if (all.GroupBy(source => source.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
         {
-            throw new FormatException($"\"{twins.Key}\" names both a sound and a piece of music.");
+            throw new BadAssetException(twins.First().ScorePath, "A piece of music has the same name.");
         }
 
         Dictionary<string, Layer[]> instruments = ScoreReader.ReadInstruments(instrumentsPath);
@@ -26,21 +26,16 @@ public static class SoundBaker
             .Select(source => (source, score: ScoreReader.Read(source.ScorePath, instruments)))
             .ToList();
         Parallel.ForEach(stale, job => WaveFile.Write(job.source.WavePath, Mixdown.Render(job.score, job.source.Channels)));
-
-        foreach (string orphan in Directory.GetFiles(soundsFolder).Except(all.Select(source => source.WavePath)))
-        {
-            File.Delete(orphan);
-        }
-
+        output.RemoveStaleFiles();
         WriteCode(Path.Combine(bakedFolder, "code", "Sounds.g.cs"), effects, music);
     }
 
-    private static Source[] FindSources(string folder, string soundsFolder, int channels) =>
+    private static Source[] FindSources(string folder, OutputFolder output, int channels) =>
     [
         .. from path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
            let name = Path.GetFileNameWithoutExtension(path)
            where !name.StartsWith('_')
-           select new Source(name, path, Path.Combine(soundsFolder, name + ".wav"), channels),
+           select new Source(name, path, output.Keep(name + ".wav"), channels),
     ];
 
     private static void WriteCode(string path, Source[] effects, Source[] music)
@@ -51,7 +46,7 @@ public static class SoundBaker
             code.Append($"\npublic static class {type}\n{{\n");
             foreach (Source source in sources)
             {
-                string constant = string.Concat(source.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+                string constant = PictureCode.Pascal(source.Name);
                 double seconds = WaveFile.Seconds(source.WavePath, source.Channels);
                 code.Append(
                     CultureInfo.InvariantCulture,
@@ -61,12 +56,7 @@ public static class SoundBaker
             code.Append("}\n");
         }
 
-        // An untouched file spares the game a recompilation.
-        if (!File.Exists(path) || File.ReadAllText(path) != code.ToString())
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, code.ToString());
-        }
+        OutputFolder.WriteIfDifferent(path, Encoding.UTF8.GetBytes(code.ToString()));
     }
 
     private sealed record Source(string Name, string ScorePath, string WavePath, int Channels)

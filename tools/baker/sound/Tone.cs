@@ -42,7 +42,8 @@ internal readonly record struct Tone(Layer[] Instrument, int Pitch, int EndPitch
             double time = frame / (double)WaveFile.Rate;
             double progress = Math.Min(1, time / Seconds);
             double swing = Math.Sin(Math.Tau * layer.Speed * time);
-            double pitch = double.Lerp(Pitch, EndPitch, progress) + layer.Bend * Math.Exp(-time / layer.Settle) + layer.Vibrato * swing;
+            double pitch = double.Lerp(Pitch, EndPitch, progress)
+                + layer.Bend * Math.Exp(-time / layer.Settle) + layer.Vibrato * swing;
             double hertz = 440 * Math.Pow(2, (pitch - 69) / 12) * layer.Ratio;
             double phaseStep = hertz / WaveFile.Rate;
             phase = (phase + phaseStep) % 1;

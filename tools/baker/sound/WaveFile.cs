@@ -16,6 +16,7 @@ internal static class WaveFile
     /// <summary>Writes beside the file and renames, so that an interrupted build leaves no half file that looks fresh.</summary>
     public static void Write(string path, float[][] channels)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = path + ".part";
         int frameBytes = channels.Length * SampleBytes;
         int dataBytes = channels[0].Length * frameBytes;
