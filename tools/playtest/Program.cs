@@ -1,0 +1,6 @@
+namespace Wobblix.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0; // TODO
+}
