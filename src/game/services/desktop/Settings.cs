@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wobblix;
+
+/// <summary>The addresses and identifiers of <c>settings.json</c>. With the defaults, the game sends nothing anywhere.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    private static Settings? current;
+
+    /// <summary>Read once a run, on first use.</summary>
+    public static Settings Current => current ??= Read();
+
+    public string ConfigUrl { get; init; } = "";
+    public string BackupConfigUrl { get; init; } = "";
+    public string LevelsUrl { get; init; } = "";
+    public string ProbeUrl { get; init; } = "";
+    public string TrackingUrl { get; init; } = "";
+    public string EmailUrl { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string MoreGamesStoreUrl { get; init; } = "";
+    public string SocialPageUrl { get; init; } = "";
+    public string ShareUrl { get; init; } = "";
+    public string PackageId { get; init; } = "com.wobblix.game";
+    public string Publisher { get; init; } = "Qorvel";
+    public string GameName { get; init; } = "Wobblix";
+    public int GameNumber { get; init; } = 1;
+    public string AdvertisingId { get; init; } = "";
+    public bool TestingBuild { get; init; }
+
+    private static Settings Read()
+    {
+        if (DataFolder.ReadText(FileName) is not { } text)
+        {
+            return new Settings();
+        }
+
+        try
+        {
+            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+            {
+                RespectNullableAnnotations = true,
+                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            };
+            return JsonSerializer.Deserialize<Settings>(text, options) ?? throw new JsonException("", null, 0, 0);
+        }
+        catch (JsonException fault)
+        {
+            string key = fault.Path is ['$', '.', .. string name] ? $" (at \"{name}\")" : "";
+            string message = $"{FileName} has a mistake in line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1}{key}. "
+                + "The default settings are used.";
+            Log.Error($"{DataFolder.Location}: {message}");
+            Toast.Show(message);
+            return new Settings();
+        }
+    }
+}

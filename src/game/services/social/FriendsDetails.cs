@@ -1,0 +1,3 @@
+namespace Wobblix;
+
+public sealed record FriendsDetails(string ID, string FirstName, string ImageURL);

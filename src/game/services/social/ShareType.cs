@@ -1,0 +1,9 @@
+namespace Wobblix;
+
+public enum ShareType
+{
+    GET_COINS,
+    LEVEL_COMPLETE,
+    BEAT,
+    INVITE,
+}
