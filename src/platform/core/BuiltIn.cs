@@ -3,6 +3,8 @@ namespace Wobblix.Platform;
 /// <summary>Documents compiled into the game.</summary>
 public static class BuiltIn
 {
+    public static bool Has(string name) => Engine.Game.Resources.GetManifestResourceNames().Contains(name);
+
     public static string Text(string name)
     {
         using var reader = new StreamReader(Engine.Game.Resources.GetManifestResourceStream(name)

@@ -9,6 +9,9 @@ public static class Clock
     /// <summary>Steps since the launch.</summary>
     public static long Steps { get; private set; }
 
+    /// <summary>While set, the game stands still: steps do nothing.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>Game time since the launch.</summary>
     public static double Seconds => (double)Steps / StepsPerSecond;
 

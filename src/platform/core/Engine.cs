@@ -19,6 +19,11 @@ public static class Engine
 
     public static void Step()
     {
+        if (Clock.IsHeld)
+        {
+            return;
+        }
+
         Clock.Advance();
         Scenes.Step();
         Lifecycle.StartNewcomers();
