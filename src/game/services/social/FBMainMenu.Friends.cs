@@ -58,7 +58,7 @@ public sealed partial class FBMainMenu
         OpenPopupOnLoggedIn = false;
         InvitionIds.Clear();
         AskLifeIds.Clear();
-        ExitPage.Obj.ShowBGAskLives();
+        // TODO ExitPage.Obj.ShowBGAskLives();
         foreach (GetImage tile in ScrollAreas.SelectMany(area => area.FindAll<GetImage>()))
         {
             tile.SetProfilePicture();

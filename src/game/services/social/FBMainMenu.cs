@@ -75,9 +75,9 @@ public sealed partial class FBMainMenu : Script
 
     private static IEnumerator<Wait> PauseBriefly()
     {
-        GameManager.gamePaused = true;
+        // TODO GameManager.gamePaused = true;
         yield return Wait.Seconds(1);
-        GameManager.gamePaused = false;
-        (DennLevelParserXML.levelVO.showhelp != 0 ? Scenes.Root.Find<WinningConditions>() : null)?.StartTimer();
+        // TODO GameManager.gamePaused = false;
+        // TODO (DennLevelParserXML.levelVO.showhelp != 0 ? Scenes.Root.Find<WinningConditions>() : null)?.StartTimer();
     }
 }

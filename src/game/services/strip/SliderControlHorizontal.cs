@@ -65,8 +65,8 @@ public sealed class SliderControlHorizontal : Script
 
     public static void hideFrndsLoadingTxt()
     {
-        (Scenes.CurrentName == SceneNames.Map && TargetBoard.obj.Exists() ? TargetBoard.obj : null)?.loadingFrndsTxt?.Hide();
-        (Scenes.CurrentName == SceneNames.Level && PopUpNavigator.obj.Exists() ? PopUpNavigator.obj : null)?.loadingFrndsTxt?.Hide();
+        // TODO (Scenes.CurrentName == SceneNames.Map && TargetBoard.obj.Exists() ? TargetBoard.obj : null)?.loadingFrndsTxt?.Hide();
+        // TODO (Scenes.CurrentName == SceneNames.Level && PopUpNavigator.obj.Exists() ? PopUpNavigator.obj : null)?.loadingFrndsTxt?.Hide();
     }
 
     public void createStoredLevels()
