@@ -1,0 +1,10 @@
+namespace Wobblix;
+
+/// <summary>What lies over every scene, lowest first. Each number is both a layer and the rank of its camera.</summary>
+public enum TopLayer
+{
+    Message = 70,
+    ExitPage = 80,
+    Cover = 90,
+    Toast = 100,
+}

@@ -1,0 +1,8 @@
+namespace Wobblix;
+
+public enum TransformProperty
+{
+    POSITION,
+    ROTATION,
+    SCALE,
+}
