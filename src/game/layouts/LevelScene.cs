@@ -18,7 +18,8 @@ public static class LevelScene
         screen.Tag = Camera.MainTag;
         screen.Add(new Camera { HalfHeight = CameraHalfHeight });
 
-        // TODO shell: the sound player
+        SoundLayout.Build(screen, Music.LevelComplete, playsAtOnce: false);
+        screen.Add(new UIResolutionSet());
         // TODO scenery: backgrounds, pets, fox
         Hud hud = HudLayout.Build(screen);
         // TODO map: the tutorial

@@ -6,5 +6,6 @@ public enum TopLayer
     Message = 70,
     ExitPage = 80,
     Cover = 90,
+    Indicator = 91,
     Toast = 100,
 }
