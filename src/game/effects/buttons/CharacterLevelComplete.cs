@@ -1,0 +1,3 @@
+namespace Wobblix;
+
+public sealed class CharacterLevelComplete : CharacterHolder<CharacterLevelComplete>;

@@ -1,0 +1,10 @@
+namespace Wobblix;
+
+/// <summary>The effects of <see cref="Tweens"/>.</summary>
+public enum EffectType
+{
+    XYINVERSE,
+    XYPROPORTION,
+    JELLYEFFECT,
+    HEARTBEAT,
+}

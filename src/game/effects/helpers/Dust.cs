@@ -1,0 +1,4 @@
+namespace Wobblix;
+
+/// <summary>Marks an object as dust; it has no behaviour.</summary>
+public sealed class Dust : Script;
