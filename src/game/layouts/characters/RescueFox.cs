@@ -34,7 +34,7 @@ public sealed class RescueFox
         Health = FoxThings.Child("Fox_health", y: 428);
         Health.Picture("Frame", Art.Characters.HealthFrame);
         Health.Limb("fh", Art.Characters.HealthFill, -BarWidth / 2, 1, new Vector2(0, 0.5f));
-        HealthText = Health.Text("Fox_txt_health", "99%", new TextStyle(Typeface.Bold, 36, Colour.White, Colour.Hex(0x7a1048)), y: 2);
+        HealthText = Health.Text("Fox_txt_health", "99%", Kit.Heading(36), y: 2);
 
         Fox.With(Player()).With(new FoxAnimss());
     }

@@ -65,10 +65,6 @@ public static class Decor
     public static SceneObject Twinkle(SceneObject parent, float x, float y, float scale = 1) =>
         parent.Picture("Twinkle", Art.Decor.Twinkle, x, y).Scaled(scale).With(new LightEffect());
 
-    /// <summary>Adds a slowly turning wheel of light.</summary>
-    public static SceneObject Rays(SceneObject parent, float x, float y, float width) =>
-        parent.Picture("Rays", Art.Decor.Rays, x, y).Sized(width).With(new rotateitt { rotVal = 0.12f });
-
     /// <summary>Adds a jelly of a colour that stands on the given point and wobbles, or hops.</summary>
     public static SceneObject Jelly(SceneObject parent, int colour, float x, float y, float size, bool hops = false)
     {

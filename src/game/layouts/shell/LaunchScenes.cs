@@ -12,7 +12,7 @@ public static class LaunchScenes
     {
         SceneObject screen = AddCamera(root);
         screen.Picture("Backdrop", Art.Logo.Backdrop);
-        Decor.Rays(screen, 0, 80, width: 1500);
+        screen.Rays("Rays", 1500, y: 80);
         screen.Picture("Ribbon", Art.Logo.Ribbon, y: -100);
         screen.Picture("Title", Art.Logo.Title, y: 150).Add(new ButtonAnims
         {
@@ -39,7 +39,7 @@ public static class LaunchScenes
         SceneObject screen = AddCamera(root);
         screen.PlaceLocal(y: QorvelLogoAnim.BoxRestY - (nameY / PixelsPerUnit));
         screen.Picture("Backdrop", Art.Logo.Backdrop);
-        Decor.Rays(screen, 0, 60, width: 1400);
+        screen.Rays("Rays", 1400, y: 60);
         SceneObject name = screen.Picture("QorvelBox", Art.Logo.Qorvel, y: 700);
 
         // The mascot rides on the object that slides.
@@ -52,7 +52,6 @@ public static class LaunchScenes
     public static void Loading(SceneObject root)
     {
         const float barWidth = 850;
-        var lettering = new TextStyle(Typeface.Bold, 54, Colour.White, Colour.Hex(0x7a1048));
         root.Add(new ImageLoader { gamePackageName = PackageName });
 
         SceneObject screen = AddCamera(root);
@@ -67,8 +66,8 @@ public static class LaunchScenes
         root.Add(new Loading
         {
             LoadingBar = groove.Limb("LoadingBar", Art.Decor.LoadingFill, 0, 0, new Vector2(0, 0.5f)),
-            ProgressStatus = frame.Text("ProgressStatus", "0%", lettering with { Size = 36 }, y: 3),
-            Loadingtxt = screen.Text("Loadingtxt", "", lettering, y: -460),
+            ProgressStatus = frame.Text("ProgressStatus", "0%", Kit.Heading(36), y: 3),
+            Loadingtxt = screen.Text("Loadingtxt", "", Kit.Heading(54), y: -460),
         });
     }
 

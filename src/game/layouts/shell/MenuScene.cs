@@ -1,0 +1,67 @@
+namespace Wobblix;
+
+/// <summary>The main menu.</summary>
+public static class MenuScene
+{
+    private const float TitleY = 290;
+    private const float ButtonRowY = -440;
+
+    /// <summary>Where the six jellies stand, by colour, and how large they are.</summary>
+    private static readonly (float X, float Y, float Size)[] Jellies =
+        [(-790, -300, 170), (-620, -250, 150), (-440, -320, 180), (-690, -450, 190), (830, -430, 160), (-870, -490, 150)];
+
+    public static void Build(SceneObject root)
+    {
+        SceneObject screen = LaunchScenes.AddCamera(root);
+        SoundLayout.Build(root, Music.Menu);
+        Place.All[0].Build(screen);
+        SceneObject light = screen.Rays("Rays", 1400, y: TitleY);
+        foreach (int side in new[] { -1, 1 })
+        {
+            Decor.Jar(screen, side * 830, 560, seconds: 1.8f + (0.2f * side));
+            Decor.Garland(screen, side * 320, 490);
+            Decor.Garland(screen, side * 960, 490);
+        }
+
+        SceneObject[] cast =
+        [
+            .. Jellies.Select((jelly, colour) => Decor.Jelly(screen, colour, jelly.X, jelly.Y, jelly.Size, hops: colour % 2 == 0)),
+            Chef(screen),
+        ];
+        SceneObject ribbon = screen.Picture("Ribbon", Art.Logo.Ribbon, y: TitleY - 215);
+        SceneObject title = screen.Child("Title", y: TitleY);
+        title.Picture("Letters", Art.Logo.Title).Scaled(0.88f);
+        Decor.Twinkle(title, -480, 110);
+        Decor.Twinkle(title, 345, 110, scale: 1.3f);
+
+        SceneObject play = screen.TextButton("Menu_Play", "Play", Candy.Green, 500, y: -190, height: 180, icon: Art.Kit.IconPlay);
+        root.Add(new Menu
+        {
+            Play = play.Routed().Breathing(),
+            FbShare = screen.IconButton("FBShare", Art.Kit.IconShare, Candy.Blue, -330, ButtonRowY).Routed(),
+            Ach = screen.IconButton("ACH BT", Art.Kit.IconTrophy, Candy.Orange, -185, ButtonRowY).Routed(),
+            LB = screen.IconButton("Leader Button", Art.Kit.IconRanking, Candy.Purple, -40, ButtonRowY).Routed(),
+            GplusParent = SignInButtons(screen),
+            Tint = screen.Overlay("Tint", z: -1),
+            camFade = screen.Picture("camFade", Picture.White, z: -2).Sized(Screen.Width, Screen.Height).Tinted(Kit.Plum),
+            allelements = [light, title, ribbon],
+            chars = cast,
+        });
+    }
+
+    /// <summary>The cast grows up from the ground, so the chef gets an object at his feet.</summary>
+    private static SceneObject Chef(SceneObject screen)
+    {
+        SceneObject feet = screen.Child("Chef", 600, -350);
+        Mascot.Build(feet, Mood.Waving, y: Mascot.Stance);
+        return feet;
+    }
+
+    private static SceneObject SignInButtons(SceneObject screen)
+    {
+        SceneObject group = screen.Child("GplusParent", 220, ButtonRowY);
+        group.TextButton("G_signin", "Sign in", Candy.Pink, 340, height: 110, icon: Art.Kit.IconGames).Routed();
+        group.TextButton("G_signout", "Sign out", Candy.Pink, 340, height: 110, icon: Art.Kit.IconGames).Routed().Hidden();
+        return group;
+    }
+}
