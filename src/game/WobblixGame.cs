@@ -5,11 +5,10 @@ public static class WobblixGame
 {
     public static GameDefinition Definition { get; } = new(
         [
-            new(SceneNames.Splash, 1, _ => { }), // TODO
-            new(SceneNames.Logo, 1, _ => { }), // TODO
-
-            new(SceneNames.Loading, 1, _ => { }), // TODO
-            new(SceneNames.Menu, 1, _ => { }), // TODO
+            new(SceneNames.Splash, LaunchScenes.PixelsPerUnit, LaunchScenes.Splash),
+            new(SceneNames.Logo, LaunchScenes.PixelsPerUnit, LaunchScenes.Logo),
+            new(SceneNames.Loading, LaunchScenes.PixelsPerUnit, LaunchScenes.Loading),
+            new(SceneNames.Menu, LaunchScenes.PixelsPerUnit, MenuScene.Build),
 
             new(SceneNames.Map, 1, _ => { }), // TODO
 

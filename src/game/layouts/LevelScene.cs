@@ -20,7 +20,7 @@ public static class LevelScene
 
         SoundLayout.Build(screen, Music.LevelComplete, playsAtOnce: false);
         screen.Add(new UIResolutionSet());
-        // TODO scenery: backgrounds, pets, fox
+        SceneryLayout.Build(screen);
         Hud hud = HudLayout.Build(screen);
         // TODO map: the tutorial
         // TODO pieces: the piece kinds, the panel kinds, the combo praise

@@ -105,11 +105,7 @@ public sealed class Menu : Script
 
     protected override void OnWake()
     {
-        if (FadeImage.Obj.Exists())
-        {
-            FadeImage.Obj.SetFade(false);
-        }
-
+        FadeImage.Lift();
         Tween.Fade(camFade, 0).Over(2);
         Play.Alpha = FbShare.Alpha = LB.Alpha = Ach.Alpha = 0;
         GplusParent.Hide();

@@ -6,7 +6,6 @@ public static class LaunchScenes
     public const float PixelsPerUnit = Screen.Height / (2 * CameraHalfHeight);
 
     private const float CameraHalfHeight = 5;
-    private const string PackageName = "com.qorvel.wobblix";
 
     public static void Splash(SceneObject root)
     {
@@ -52,7 +51,7 @@ public static class LaunchScenes
     public static void Loading(SceneObject root)
     {
         const float barWidth = 850;
-        root.Add(new ImageLoader { gamePackageName = PackageName });
+        root.Add(new ImageLoader { gamePackageName = Settings.Current.PackageId });
 
         SceneObject screen = AddCamera(root);
         Place.All[1].Build(screen);
