@@ -46,18 +46,18 @@ public sealed partial class Mascot
         .Blink(eyes, 0.9f);
 
     private Motion Conjure() => Looking(Loop("Conjure", 0.6f), Art.Characters.ChefEyesWink, Art.Characters.ChefMouthLaugh)
-        .Swing(rightArm, Channel.Angle, 5, 55)
+        .Swing(rightArm, Channel.Angle, 5, 42)
         .Swing(leftArm, Channel.Angle, 60, 25)
         .Swing(body, Channel.Angle, -2, 5)
         .Squash(body, 0.05f, times: 1);
 
     private Motion Cheer() => Jumping(Loop("Cheer", 1.5f), pixels: 30)
         .Swing(leftArm, Channel.Angle, 30, 80, times: 3)
-        .Swing(rightArm, Channel.Angle, 15, 50, times: 3);
+        .Swing(rightArm, Channel.Angle, 15, 42, times: 3);
 
     private Motion Celebrate() => Jumping(Loop("Celebrate", 2), pixels: 56)
         .Swing(leftArm, Channel.Angle, 50, 88, times: 6)
-        .Swing(rightArm, Channel.Angle, 25, 52, times: 6)
+        .Swing(rightArm, Channel.Angle, 25, 42, times: 6)
         .Swing(body, Channel.Angle, -5, 5);
 
     private Motion Dance() => Looking(Loop("Dance", 2), Art.Characters.ChefEyesHappy, Art.Characters.ChefMouth)

@@ -22,8 +22,8 @@ public sealed partial class Mascot
         figure = root.Child("Figure", y: -Stance);
         shadow = figure.Picture("Shadow", Art.Characters.Shadow, y: 2);
         body = figure.Child("Body");
-        leftArm = Arm(body.Child("LeftShoulder", -104, 138).Scaled(-1, 1));
-        rightArm = Arm(body.Child("RightShoulder", 104, 138));
+        leftArm = Arm(body.Child("LeftShoulder", -104, 138).Scaled(-1, 1), holding: null);
+        rightArm = Arm(body.Child("RightShoulder", 104, 138), holding: Art.Characters.ChefWhisk);
         body.Picture("Jelly", Art.Characters.ChefBody, y: Stance);
         face = body.Child("Face", y: 176);
         eyes = face.Picture("Eyes", Art.Characters.ChefEyes, y: 6);
@@ -37,8 +37,7 @@ public sealed partial class Mascot
     public static Template BesideBoard { get; } = new("Mascot", root =>
     {
         var mascot = new Mascot(root);
-        Motion arrival = mascot.Arrive();
-        root.With(mascot.Player(arrival)).With(new PimbocharAnim());
+        root.With(mascot.Player(opening: mascot.Arrive())).With(new PimbocharAnim());
     });
 
     /// <summary>Adds a mascot who stays in one mood. The object that is returned is free to be moved and scaled.</summary>
@@ -57,13 +56,21 @@ public sealed partial class Mascot
         return root;
     }
 
-    private static SceneObject Arm(SceneObject shoulder) =>
-        shoulder.Limb("Arm", Art.Characters.ChefArm, 0, 0, new Vector2(0.15f, 0.5f)).Turned(-25);
+    private static SceneObject Arm(SceneObject shoulder, Picture? holding)
+    {
+        SceneObject arm = shoulder.Child("Arm").Turned(-25);
+        if (holding is not null)
+        {
+            arm.Picture("Tool", holding, 80, 42).Turned(3);
+        }
+
+        arm.Limb("Hand", Art.Characters.ChefArm, 0, 0, new Vector2(0.15f, 0.5f));
+        return arm;
+    }
 
     /// <summary>A reaction of the game comes before a gesture, and a gesture before any other mood.</summary>
     private MotionPlayer Player(Motion? opening = null)
     {
-        rightArm.Picture("Whisk", Art.Characters.ChefWhisk, 88, 46, z: 0.001f).Turned(-14);
         Motion[] moods =
         [
             Idle().AtEnd(nameof(PimbocharAnim.RandomAnim)),

@@ -3,7 +3,7 @@ namespace Wobblix;
 /// <summary>Things that keep a scene alive. Positions and sizes are pixels.</summary>
 public static class Decor
 {
-    private static readonly Colour Lamplight = Colour.Hex(0xfff0a0);
+    private static readonly Colour Lamplight = Colour.Hex(0xffd870, 0.6f);
 
     /// <summary>Where the bulbs hang in the picture of the garland.</summary>
     private static readonly Vector2[] Bulbs = [new(-240, 2), new(-120, -24), new(0, -32), new(120, -24), new(240, 2)];
@@ -55,7 +55,8 @@ public static class Decor
         SceneObject garland = parent.Picture("Garland", Art.Decor.Garland, x, y);
         foreach ((int index, Vector2 bulb) in Bulbs.Index())
         {
-            garland.Picture("Light", Art.Decor.Glow, bulb.X, bulb.Y).Tinted(Lamplight.Faded(0.75f))
+            garland.Child("Light", bulb.X, bulb.Y)
+                .With(new Sprite(Art.Decor.Glow) { Tint = Lamplight, Glows = true })
                 .With(new NewLoadingAnim { Delay = index % 2 });
         }
 

@@ -57,8 +57,8 @@ public static class LaunchScenes
         Place.All[1].Build(screen);
         screen.Picture("Title", Art.Logo.Title, y: 340).Scaled(0.75f);
         Mascot.Build(screen, Mood.Stirring, y: -130);
-        Decor.Jelly(screen, 0, -340, -280, size: 130, hops: true);
-        Decor.Jelly(screen, 4, 360, -280, size: 130, hops: true);
+        Decor.Jelly(screen, 0, -260, -290, size: 130, hops: true);
+        Decor.Jelly(screen, 4, 300, -290, size: 130, hops: true);
 
         SceneObject frame = screen.Picture("Frame", Art.Decor.LoadingFrame, y: -370);
         SceneObject groove = frame.Child("Groove", -barWidth / 2, 2).Scaled(1, 1 / Wobblix.Loading.BarHeightScale);

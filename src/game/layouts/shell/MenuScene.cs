@@ -8,7 +8,7 @@ public static class MenuScene
 
     /// <summary>Where the six jellies stand, by colour, and how large they are.</summary>
     private static readonly (float X, float Y, float Size)[] Jellies =
-        [(-790, -300, 170), (-620, -250, 150), (-440, -320, 180), (-690, -450, 190), (830, -430, 160), (-870, -490, 150)];
+        [(-810, -370, 160), (-640, -365, 140), (-490, -400, 160), (-700, -515, 160), (840, -470, 150), (-880, -520, 140)];
 
     public static void Build(SceneObject root)
     {
@@ -18,7 +18,7 @@ public static class MenuScene
         SceneObject light = screen.Rays("Rays", 1400, y: TitleY);
         foreach (int side in new[] { -1, 1 })
         {
-            Decor.Jar(screen, side * 830, 560, seconds: 1.8f + (0.2f * side));
+            Decor.Jar(screen, side * 780, 560, seconds: 1.8f + (0.2f * side));
             Decor.Garland(screen, side * 320, 490);
             Decor.Garland(screen, side * 960, 490);
         }
