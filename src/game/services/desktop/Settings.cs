@@ -23,7 +23,7 @@ public sealed record Settings
     public string MoreGamesStoreUrl { get; init; } = "";
     public string SocialPageUrl { get; init; } = "";
     public string ShareUrl { get; init; } = "";
-    public string PackageId { get; init; } = "com.wobblix.game";
+    public string PackageId { get; init; } = "com.qorvel.wobblix";
     public string Publisher { get; init; } = "Qorvel";
     public string GameName { get; init; } = "Wobblix";
     public int GameNumber { get; init; } = 1;

@@ -16,12 +16,12 @@ public sealed class LivesHandler : Script
     {
         if (CurrentObj.Exists())
         {
-            CurrentObj.Owner.Sprite.Picture = SendAcceptTexture[FBMainMenu.ActiveRequestsList];
+            CurrentObj.Owner.Find<Sprite>()!.Picture = SendAcceptTexture[FBMainMenu.ActiveRequestsList];
             CurrentObj.Caption.Text = Captions[FBMainMenu.ActiveRequestsList];
         }
     }
 
-    protected override void OnStart() => (CurrentObj, SendAcceptTexture) = (this, [Owner.Sprite.Picture, AcceptTexture]);
+    protected override void OnStart() => (CurrentObj, SendAcceptTexture) = (this, [Owner.Find<Sprite>()!.Picture, AcceptTexture]);
 
     protected override void OnClick() => FBMainMenu.Instance.SendOrAcceptLives();
 }

@@ -54,7 +54,7 @@ public sealed class SelectAllFriends : Script
         SelectText?.Text = text;
         if (SelectDeselectTextures.Length > 0)
         {
-            Owner.Sprite.Picture = SelectDeselectTextures[look];
+            Owner.Find<Sprite>()!.Picture = SelectDeselectTextures[look];
         }
     }
 }

@@ -1,0 +1,46 @@
+namespace Wobblix;
+
+/// <summary>What is made at launch and then lasts for the whole run.</summary>
+public static class ManagersLayout
+{
+    public static void AtSplash(SceneObject root)
+    {
+        root.Child("AdManager").Add(new AdManager { PackageName = Settings.Current.PackageId });
+
+        SceneObject screen = root.TopScreen("Toast", TopLayer.Toast);
+        SceneObject plate = screen.Panel("Plate", 600, 140, y: -400).Hidden();
+        screen.Add(new Toast { Plate = plate, Message = plate.Text("Message", "", Kit.Body(36, wrapWidth: 1300), y: 6) });
+    }
+
+    /// <summary>Whatever listens to the configuration is in place before the configuration's manager starts.</summary>
+    public static void AtLoading(SceneObject root)
+    {
+        SocialPopupsLayout.FriendsPopup friends = SocialPopupsLayout.BuildFriends(root);
+        root.Child("FBMainMenu").Add(new FBMainMenu
+        {
+            FriendTile = SocialPopupsLayout.FriendTile,
+            RequestRow = SocialPopupsLayout.RequestRow,
+            RequestsPopupTemplate = SocialPopupsLayout.RequestsPopup,
+            ScrollAreas = friends.Frame.Areas,
+            DummyTex = Art.Social.Portrait,
+            ObjectName = "life",
+        });
+        root.Child("EventManager").Add(new EventManager());
+
+        Settings settings = Settings.Current;
+        root.Child(GameConfigs2015.ObjectName)
+            .With(new GSConfig())
+            .With(new myGameCenterManager())
+            .With(new InitializeParseUser())
+            .With(new GameConfigs2015())
+            .With(new gameConfigs
+            {
+                xmlPaths3 = settings.ConfigUrl,
+                backupLink = settings.BackupConfigUrl,
+                gameXML_ID = settings.GameNumber,
+                gameName = settings.GameName,
+                AdvertisingId = settings.AdvertisingId,
+                testingBuild = settings.TestingBuild,
+            });
+    }
+}
