@@ -30,6 +30,6 @@ public static class LevelScene
 
         // TODO economy: the booster strip, the coin count
         // TODO shell: the pause column and the popups
-        // TODO services: the friends' strip and pages
+        ScoreStripLayout.Build(root);
     }
 }

@@ -15,17 +15,21 @@ public static class ManagersLayout
     /// <summary>Whatever listens to the configuration is in place before the configuration's manager starts.</summary>
     public static void AtLoading(SceneObject root)
     {
-        SocialPopupsLayout.FriendsPopup friends = SocialPopupsLayout.BuildFriends(root);
+        LastingLayout.CoverAndMessage(root);
+        ExitPage exitPage = LastingLayout.Exit(root);
         root.Child("FBMainMenu").Add(new FBMainMenu
         {
             FriendTile = SocialPopupsLayout.FriendTile,
             RequestRow = SocialPopupsLayout.RequestRow,
             RequestsPopupTemplate = SocialPopupsLayout.RequestsPopup,
-            ScrollAreas = friends.Frame.Areas,
+            ScrollAreas = SocialPopupsLayout.BuildFriends(root, exitPage),
             DummyTex = Art.Social.Portrait,
             ObjectName = "life",
         });
         root.Child("EventManager").Add(new EventManager());
+        // TODO board: the level reader
+        root.Child(nameof(CountTimer)).Add(new CountTimer());
+        root.Child(nameof(ListenerClass)).Add(new ListenerClass());
 
         Settings settings = Settings.Current;
         root.Child(GameConfigs2015.ObjectName)
@@ -35,6 +39,8 @@ public static class ManagersLayout
             .With(new GameConfigs2015())
             .With(new gameConfigs
             {
+                newExitObjectU5 = exitPage.Owner,
+                AsyncLoaderObj = LastingLayout.Indicator(root),
                 xmlPaths3 = settings.ConfigUrl,
                 backupLink = settings.BackupConfigUrl,
                 gameXML_ID = settings.GameNumber,

@@ -46,18 +46,20 @@ public static class SocialPopupsLayout
     /// <summary>The exit page finds an open one by this name.</summary>
     public static Template RequestsPopup { get; } = new("RequestsListPopup(Clone)", popup =>
     {
-        Frame frame = BuildFrame(popup, "Messages", ["Asks", "Gifts"], firstPlace: new(0, RowHeight / 2), isRequests: true);
-        SceneObject send = frame.Popup.TextButton("SendLives", "Send", Candy.Green, 340, y: ButtonsY, height: 100, icon: Art.Kit.Heart);
+        BuildFrame(popup, "Messages", ["Asks", "Gifts"], firstPlace: new(0, RowHeight / 2), isRequests: true);
+        SceneObject send = popup.TextButton("SendLives", "Send", Candy.Green, 340, y: ButtonsY, height: 100, icon: Art.Kit.Heart);
         send.Add(new LivesHandler { AcceptTexture = Art.Kit.PillOrange, Caption = send.Caption() });
         popup.Add(new RequestListDat { SendLives = send });
     });
 
-    /// <summary>Builds the friends popup, out of sight, and the camera of both popups.</summary>
-    public static FriendsPopup BuildFriends(SceneObject parent)
+    /// <summary>Builds the camera of both popups, and the friends popup, whose parts the exit page shows and hides.</summary>
+    /// <returns>The areas that hold the tiles of its two tabs.</returns>
+    public static SceneObject[] BuildFriends(SceneObject parent, ExitPage page)
     {
         SceneObject holder = parent.Child("Social Popups");
         holder.PixelsPerUnit = PixelsPerUnit;
-        Camera camera = holder.Window("PopupCamera", TopLayer.SocialPopup, Screen.Whole);
+        holder.KeepAcrossScenes();
+        page.PopupCamera = holder.Window("PopupCamera", TopLayer.SocialPopup, Screen.Whole);
         SceneObject popup = holder.Child("FriendListPopup");
         popup.PlaceLocal(y: Scroll.ParkedY);
 
@@ -71,7 +73,11 @@ public static class SocialPopupsLayout
             SelectDeselectTextures = [Art.Kit.PillPurple, Art.Kit.PillBlue],
         });
         SceneObject ask = popup.TextButton("AskLives", "Ask", Candy.Green, 310, 165, ButtonsY, height: 100, icon: Art.Kit.Heart);
-        return new FriendsPopup(frame, camera, selectAll, ask.With(new AskLives()));
+        (page.Tint, page.BG, page.Close) = (frame.Tint, frame.Dialog, frame.Close);
+        (page.AllFriends, page.AppFriends) = (frame.Tabs[0], frame.Tabs[1]);
+        (page.SelectAll, page.Send) = (selectAll, ask.With(new AskLives()));
+        (page.FriendListPopup, page.ScrollCamera) = (popup, frame.Window);
+        return frame.Areas;
     }
 
     /// <param name="firstPlace">The middle of the first entry: right of the list's middle, and below its top.</param>
@@ -98,7 +104,7 @@ public static class SocialPopupsLayout
 
         // The list moves half of each scaled step, so a factor of 2 keeps it under the pointer.
         popup.Add(new Scroll { ScrollCamera = window, ScrollSmoothFactor = 2, ScrollAreas = areas, IsRequestPopup = isRequests });
-        return new Frame(popup, tint, dialog, close, [Tab(0), Tab(1)], window, areas);
+        return new Frame(tint, dialog, close, [Tab(0), Tab(1)], window, areas);
     }
 
     /// <summary>Its last child is the tick.</summary>
@@ -111,9 +117,6 @@ public static class SocialPopupsLayout
     }
 
     /// <summary>What both popups are made of.</summary>
-    public sealed record Frame(
-        SceneObject Popup, SceneObject Tint, SceneObject Dialog, SceneObject Close, SceneObject[] Tabs, Camera Window, SceneObject[] Areas);
-
-    /// <summary>The parts that the exit page shows and hides.</summary>
-    public sealed record FriendsPopup(Frame Frame, Camera Camera, SceneObject SelectAll, SceneObject Ask);
+    private sealed record Frame(
+        SceneObject Tint, SceneObject Dialog, SceneObject Close, SceneObject[] Tabs, Camera Window, SceneObject[] Areas);
 }

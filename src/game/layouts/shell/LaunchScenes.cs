@@ -27,6 +27,7 @@ public static class LaunchScenes
             Decor.Jelly(screen, colour, -400 + (160 * colour), -370, size: 140);
         }
 
+        ManagersLayout.AtSplash(root);
         root.Add(new XMLMenu());
     }
 
@@ -52,6 +53,7 @@ public static class LaunchScenes
     {
         const float barWidth = 850;
         root.Add(new ImageLoader { gamePackageName = Settings.Current.PackageId });
+        ManagersLayout.AtLoading(root);
 
         SceneObject screen = AddCamera(root);
         Place.All[1].Build(screen);

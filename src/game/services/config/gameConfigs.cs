@@ -55,7 +55,7 @@ public sealed partial class gameConfigs : Script
     public void loadmenusomedelay()
     {
         LoadedNextScene = true;
-        // TODO ImageLoader.mee.async = Scenes.Load(ImageLoader.mee.menuLevelName);
+        Scenes.Load(ImageLoader.mee.menuLevelName);
     }
 
     public IEnumerator<Wait> loadNextSceneForceFully(float seconds)

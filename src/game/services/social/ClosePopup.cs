@@ -11,7 +11,7 @@ public sealed class ClosePopup : Script
 
     public void HidePopup()
     {
-        // TODO ExitPage.Obj.HideInviteOnly();
+        ExitPage.Obj.HideInviteOnly();
         FBMainMenu.IsFBPopupOpened = false;
         ScrollCamera.Hide();
         if (IsRequestPopup)

@@ -58,7 +58,7 @@ public sealed partial class FBMainMenu
         OpenPopupOnLoggedIn = false;
         InvitionIds.Clear();
         AskLifeIds.Clear();
-        // TODO ExitPage.Obj.ShowBGAskLives();
+        ExitPage.Obj.ShowBGAskLives();
         foreach (GetImage tile in ScrollAreas.SelectMany(area => area.FindAll<GetImage>()))
         {
             tile.SetProfilePicture();
