@@ -6,6 +6,7 @@ internal static class Program
     {
         try
         {
+            LinuxTuning.Apply();
             Play();
             return 0;
         }

@@ -11,7 +11,6 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer)
     {
-        AlsaMessages.Silence();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
