@@ -48,6 +48,7 @@ public static class SocialPopupsLayout
     {
         BuildFrame(popup, "Messages", ["Asks", "Gifts"], firstPlace: new(0, RowHeight / 2), isRequests: true);
         SceneObject send = popup.TextButton("SendLives", "Send", Candy.Green, 340, y: ButtonsY, height: 100, icon: Art.Kit.Heart);
+        send.Caption().Style = Kit.Heading(42);
         send.Add(new LivesHandler { AcceptTexture = Art.Kit.PillOrange, Caption = send.Caption() });
         popup.Add(new RequestListDat { SendLives = send });
     });

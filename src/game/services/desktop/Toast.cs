@@ -7,7 +7,7 @@ public sealed class Toast : Script
     private const float ShortestStay = 1.6f;
     private const float SecondsPerLetter = 0.04f;
 
-    private static readonly Vector2 Margin = new(110, 64);
+    private static readonly Vector2 Margin = new(150, 96);
 
     /// <summary>Stretches around the message, which is its child.</summary>
     public required SceneObject Plate { get; init; }
