@@ -13,7 +13,6 @@ public sealed partial class GameConfigs2015 : Script
 
     public const string RatedKey = "rated";
 
-    private const string FreeLivesDayKey = "GivenLives";
     private const string ReturningKey = "newuser";
     private const string LaunchesKey = "gameOpenCount";
 
@@ -57,11 +56,12 @@ public sealed partial class GameConfigs2015 : Script
 
     protected override void OnStart()
     {
-        bool freeDayRuns = DateTime.TryParse(Preferences.Text(FreeLivesDayKey), CultureInfo.InvariantCulture, out DateTime given)
+        string? freeDay = Preferences.Text(CountTimer.FreeLivesKey);
+        bool freeDayRuns = DateTime.TryParse(freeDay, CultureInfo.InvariantCulture, out DateTime given)
             && Clock.Now - given < TimeSpan.FromDays(1);
         if (!freeDayRuns)
         {
-            Preferences.Delete(FreeLivesDayKey);
+            Preferences.Delete(CountTimer.FreeLivesKey);
         }
 
         foreach ((string key, int value) in FirstValues)
