@@ -10,7 +10,7 @@ public static class WobblixGame
             new(SceneNames.Loading, LaunchScenes.PixelsPerUnit, LaunchScenes.Loading),
             new(SceneNames.Menu, LaunchScenes.PixelsPerUnit, MenuScene.Build),
 
-            new(SceneNames.Map, 1, _ => { }), // TODO
+            new(SceneNames.Map, MapScene.PixelsPerUnit, MapScene.Build),
 
             new(SceneNames.Level, LevelScene.PixelsPerUnit, LevelScene.Build),
         ],
