@@ -183,7 +183,7 @@ public sealed partial class TargetBoard : Script
             FreeCoinsImage?.Hide();
         }
 
-        SetHintAndNotification();
+        // TODO shell: SetHintAndNotification(); once the settings page is hooked in
         checkUnlock();
     }
 
