@@ -30,6 +30,16 @@ public static class Pets
             .Swing(rightWing, Channel.Angle, -35, 20, times: 9));
     }
 
+    /// <summary>Adds a chick that stays, puffs itself up and blinks.</summary>
+    public static SceneObject SittingChick(SceneObject parent, float x, float y)
+    {
+        SceneObject pet = parent.Child("Chick", x, y);
+        pet.Picture("Shadow", Art.Characters.Shadow).Sized(110);
+        SceneObject body = pet.Child("Body");
+        body.Picture("Coat", Art.Characters.ChickBody, y: 53);
+        return pet.With(new Eyeblink { bg = body, eyes = body.Picture("Eyes", Art.Characters.PetEyes, y: 52) });
+    }
+
     private static SceneObject Wing(SceneObject shoulder) =>
         shoulder.Limb("Wing", Art.Characters.ChickWing, 0, 0, new Vector2(0.15f, 0.5f));
 

@@ -26,6 +26,7 @@ public static class MenuScene
         SceneObject[] cast =
         [
             .. Jellies.Select((jelly, colour) => Decor.Jelly(screen, colour, jelly.X, jelly.Y, jelly.Size, hops: colour % 2 == 0)),
+            Pets.SittingChick(screen, -345, -290),
             Chef(screen),
         ];
         SceneObject ribbon = screen.Picture("Ribbon", Art.Logo.Ribbon, y: TitleY - 215);
