@@ -16,15 +16,42 @@ public sealed partial class onMouseDownFun : PressButton
 
     protected override bool Repeats => Owner.Name is "Spin_Plus" or "Spin_Minus";
 
-    public override void AfterClick()
+    private static bool IsBoardUp => gameConfigs.ismoreGamesShowing || FBMainMenu.IsFBPopupOpened;
+
+    /// <summary>Whether the router has a row for a name.</summary>
+    public static bool Knows(string name) => BoardRows.ContainsKey(name) || Rows.ContainsKey(name);
+
+    /// <summary>Leaves the scene behind the cover and the loading indicator.</summary>
+    public static void GoTo(string scene)
     {
-        // TODO
+        FadeImage.Drop();
+        Scenes.Load(scene);
+        gameConfigs.mee?.showAsyncLoader();
     }
 
-    /// <summary>Clears what the last attempt left in the level record, before the level is read again.</summary>
-    public static void Resettarget()
+    /// <summary>Clears what the last attempt left behind, before the level is read again.</summary>
+    public static void Resettarget() => TargetBoard.Resettarget();
+
+    /// <summary>Unticks the three pre-level boosters.</summary>
+    public static void ResetValues() =>
+        StoreManager.isBooster1_selected = StoreManager.isBooster2_selected = StoreManager.isBooster3_selected = 0;
+
+    public void ShowBooster()
     {
-        // TODO
+        BoosterPanel.obj.DisplayBooster(clickBtName);
+        clickBtName = "";
+    }
+
+    /// <summary>Follows a sign-out. There is no player's picture to take down.</summary>
+    public void waitAndCheckImage() { }
+
+    public override void AfterClick()
+    {
+        if (BoardRows.TryGetValue(Owner.Name, out Action<onMouseDownFun>? row)
+            || (!IsBoardUp && Rows.TryGetValue(Owner.Name, out row)))
+        {
+            row(this);
+        }
     }
 
     protected override void OnWake() => FadeImage.Lift();
