@@ -8,7 +8,7 @@ public static class LastingLayout
     {
         SceneObject cover = root.TopScreen("FadeImage", TopLayer.Cover);
         cover.Picture("Picture", Art.Shell.Cover).With(new HitBox());
-        cover.Picture("Chef", Art.Shell.ChefWaving, y: 130);
+        Mascot.Build(cover, Mood.Stirring, y: 130, scale: 0.9f);
         cover.Text("Caption", "One moment...", Kit.Heading(72), y: -100);
         cover.Add(new FadeImage());
 
@@ -37,7 +37,7 @@ public static class LastingLayout
         SceneObject board = page.Child("ExitBoard");
         board.Overlay("Shade");
         SceneObject box = board.Dialog("Box", "Exit", 920, 620, y: -20);
-        box.Picture("Chef", Art.Shell.ChefWaving, -235, 75).Sized(280);
+        Mascot.Build(box, Mood.Waving, -235, 35, scale: 0.64f);
         box.Text("Question", "Do you want to leave Wobblix?", Kit.Body(48, wrapWidth: 440), 140, 65);
         box.TextButton("ExtiYes", "Leave", Candy.Red, 340, -190, -170).Routed();
         box.TextButton("ExitNo", "Stay", Candy.Green, 340, 190, -170).Routed();
