@@ -90,7 +90,7 @@ public static partial class LevelPopupsLayout
         parts.Suretext = root.Child("Suretext", 165, 50).FullSizeAt(Popcontroller.SuretextScale);
         parts.Suretext.Text("Question", "Are you sure?", Kit.Heading(62), y: 55);
         parts.Suretext.Picture("Heart", Art.Kit.Heart, -165, -50);
-        parts.Suretext.Text("Warning", "You will lose a life.", Kit.Body(38, wrapWidth: 290), 50, -50);
+        parts.Suretext.Text("Warning", "You will lose\na life.", Kit.Body(38), 40, -50);
         parts.Quityes = Offer(root.TextButton("Quit_Yes", "Quit", Candy.Red, 350, -200, -200));
         parts.Quitno = Offer(root.TextButton("Quit_No", "Play on", Candy.Green, 350, 200, -200));
         root.Add(new QuitBoard());

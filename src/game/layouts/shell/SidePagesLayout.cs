@@ -88,8 +88,8 @@ public static class SidePagesLayout
     private static void About(SceneObject page)
     {
         page.Picture("Logo", Art.Logo.Title, y: 265).Sized(440);
-        Mascot.Build(page, Mood.Waving, y: 35, scale: 0.5f);
-        page.Text("Story", "Match the jellies and wobble your way through the bakery lands!", Kit.Body(32, wrapWidth: 520), y: -105);
+        Mascot.Build(page, Mood.Waving, y: 45, scale: 0.5f);
+        page.Text("Story", "Wobble your way through\nthe bakery lands!", Kit.Body(34), y: -108);
         page.Text("Credits", "Made by Qorvel. Lettering: Open Sans.", Kit.Body(23), y: -188);
 
         SceneObject well = page.Well("Sharing", 500, 165, y: -305);

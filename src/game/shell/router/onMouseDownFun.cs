@@ -5,6 +5,9 @@ public sealed partial class onMouseDownFun : PressButton
 {
     private const float GentlePunch = 0.1f;
 
+    /// <summary>A scene is built so fast that the cover would otherwise be a mere flash.</summary>
+    private const float CoverTime = 0.5f;
+
     /// <summary>The booster slot whose plus button was pressed last.</summary>
     public static string clickBtName { get; set; } = "";
 
@@ -25,7 +28,7 @@ public sealed partial class onMouseDownFun : PressButton
     public static void GoTo(string scene)
     {
         FadeImage.Drop();
-        Scenes.Load(scene);
+        Scenes.Load(scene, atLeast: CoverTime);
         gameConfigs.mee?.showAsyncLoader();
     }
 
