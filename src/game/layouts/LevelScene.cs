@@ -29,7 +29,7 @@ public static class LevelScene
         // TODO board: boards.LayFirstBoard(the board object's template);
 
         // TODO economy: the booster strip, the coin count
-        // TODO shell: the pause column and the popups
+        LevelPopupsLayout.Build(screen, hud);
         ScoreStripLayout.Build(root);
     }
 }

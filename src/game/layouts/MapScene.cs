@@ -34,7 +34,8 @@ public static class MapScene
 
         board.TotalCoins = screen.Child("Coins").Hidden().Text("Coins", "", Kit.Body(9)); // TODO economy: MapBarLayout, EconomyPagesLayout
 
-        // TODO shell: SidePagesLayout.Build(screen, board, helpCamera), the social popup
+        SceneObject sidePages = SidePagesLayout.Build(screen, board, helpCamera);
+        board.FBpopup = ConnectPopupLayout.Build(screen, MapDepth.Social);
 
         // TODO services: the more-games and free-lives pages
     }

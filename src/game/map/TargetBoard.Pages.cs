@@ -120,6 +120,7 @@ public sealed partial class TargetBoard
 
     public void ShowFBpopup()
     {
+        FBpopup.TryGet<Fbanim>()?.FinishClosing();
         FBpopup.Show();
         Tween.MoveLocal(FBpopup, y: SocialOpenY).Over(0.2f);
         LController.isEnabled = false;

@@ -183,7 +183,7 @@ public sealed partial class TargetBoard : Script
             FreeCoinsImage?.Hide();
         }
 
-        // TODO shell: SetHintAndNotification(); once the settings page is hooked in
+        SetHintAndNotification();
         checkUnlock();
     }
 

@@ -1,7 +1,7 @@
 namespace Wobblix;
 
 /// <summary>The map's side page that lists the maker's other games.</summary>
-public sealed class MoregamesPage : Script
+public sealed class MoregamesPage : SidePage
 {
     public static MoregamesPage obj { get; private set; } = null!;
 
@@ -10,11 +10,41 @@ public sealed class MoregamesPage : Script
     /// <summary>The list with the camera that draws it.</summary>
     public required SceneObject moreGamesCAM { get; init; }
 
-    public void ShowMGPage() { } // TODO
+    protected override bool IsOpen
+    {
+        get => isMGOpen;
+        set => isMGOpen = value;
+    }
 
-    public void ClosePage() { } // TODO
+    public void ShowMGPage() => After(0, wait);
 
-    public void CloseIfOpen() { } // TODO
+    /// <summary>The page's toggle. The list's camera cannot slide with the page, so it comes on when the page is nearly in.</summary>
+    public void wait()
+    {
+        bool slidesIn = !TargetBoard.sideButtonOpen;
+        Toggle();
+        After(slidesIn ? 0.2f : 0, showCAM);
+    }
 
-    protected override void OnWake() => obj = this;
+    public void showCAM() => moreGamesCAM.Active = isMGOpen;
+
+    public void HideMGPop() => GiveMapBack();
+
+    public override void ClosePage()
+    {
+        base.ClosePage();
+        moreGamesCAM.Hide();
+    }
+
+    protected override void GiveMapBack()
+    {
+        base.GiveMapBack();
+        moreGamesCAM.Hide();
+    }
+
+    protected override void OnWake()
+    {
+        (obj, isMGOpen) = (this, false);
+        moreGamesCAM.Hide();
+    }
 }

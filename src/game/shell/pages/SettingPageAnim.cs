@@ -76,5 +76,5 @@ public sealed class SettingPageAnim : SidePage
         Log.Info($"Str sidButtonsoldXPos{sidButtonsoldXPos}");
     }
 
-    private void ShowFreeCoins() => FreeCoinsImg.Active = (Preferences.Int("FBLoginForFirstTime") ?? 0) == 0;
+    private void ShowFreeCoins() => FreeCoinsImg.Active = (Preferences.Int(StoreManager.FBLOGIN_FIRSTTIME) ?? 0) == 0;
 }

@@ -47,7 +47,7 @@ public sealed partial class Popcontroller
     {
         LFBg1.Show();
         Show(LevelFailParts);
-        MtkUtils.gm.audioScript.gameOverSoundFx.play();
+        // TODO MtkUtils.gm.audioScript.gameOverSoundFx.play();
     }
 
     public void Hidelevelfailanim()

@@ -51,7 +51,7 @@ public sealed partial class onMouseDownFun
     private static void QuitLevel()
     {
         QuitBoard.obj.HideQuitBoard();
-        WinningConditions.obj.Abandon();
+        // TODO WinningConditions.obj.Abandon();
         Popups.ShowLevelFail();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class onMouseDownFun
     {
         HideStrip();
         Resettarget();
-        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(1);
+        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(1) ?? TargetBoard.PregameValues;
         if ((Preferences.Int("GameLifes") ?? 0) < 1)
         {
             GoTo(SceneNames.Map);
