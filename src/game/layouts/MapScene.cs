@@ -32,7 +32,8 @@ public static class MapScene
         TargetBoard board = LevelStartLayout.Build(screen);
         SceneObject helpCamera = TutorialLayout.ForMap(root, HelpLayer);
 
-        board.TotalCoins = screen.Child("Coins").Hidden().Text("Coins", "", Kit.Body(9)); // TODO economy: MapBarLayout, EconomyPagesLayout
+        board.TotalCoins = MapBarLayout.Build(screen);
+        EconomyPagesLayout.Build(screen);
 
         SceneObject sidePages = SidePagesLayout.Build(screen, board, helpCamera);
         board.FBpopup = ConnectPopupLayout.Build(screen, MapDepth.Social);

@@ -9,7 +9,7 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
     {
         Unlock = new(StoreManager.LOLIPOP_UNLOCK_LVL, StoreManager.LOLIPOP_UNLOCK_LVL_STR, "Jelly Popper"),
         Offer = new(1, "jelly Popper", "Pops one jelly\nfrom the board"),
-        UsageCounter = 5,
+        UsageCounter = UsageSlot.JellyPopperUsed,
     };
 
     public static Booster RainbowJelly { get; } =
@@ -17,7 +17,7 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
         {
             Unlock = new(StoreManager.MAGIC_UNLOCK_LVL, StoreManager.MAGIC_UNLOCK_LVL_STR, "Rainbow jelly"),
             Offer = new(2, "Rainbow jelly", "Removes all jellies of\none color from the board"),
-            UsageCounter = 9,
+            UsageCounter = UsageSlot.RainbowJellyUsed,
         };
 
     public static Booster RowRocket { get; } = new(2, StoreManager.ROCKET_H, StoreManager.row_amt, StoreManager.GETROWCLEAR_BOOSTER);
@@ -30,7 +30,7 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
         {
             Unlock = new(StoreManager.CHACOPLUS_UNLOCK_LVL, StoreManager.CHACOPLUS_UNLOCK_LVL_STR, "Cross Cutters"),
             Offer = new(3, "Criss Cross Cutters", "Clears one row and one\ncolumn full of jellies"),
-            UsageCounter = 7,
+            UsageCounter = UsageSlot.CrissCrossCutterUsed,
         };
 
     public static Booster OvenMittens { get; } =
@@ -38,14 +38,14 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
         {
             Unlock = new(StoreManager.SWAP_UNLOCK_LVL, StoreManager.SWAP_UNLOCK_LVL_STR, "Oven Mittens"),
             Offer = new(4, "Oven Mittens", "Helps to make\none free swap"),
-            UsageCounter = 6,
+            UsageCounter = UsageSlot.OvenMittenUsed,
         };
 
     public static Booster FlavourBomb { get; } = new(6, StoreManager.CHOCOGRID, StoreManager.chocogrid_amt, StoreManager.GET_CHOCOGRID)
     {
         Unlock = new(StoreManager.GRID_UNLOCK_LVL, StoreManager.GRID_UNLOCK_LVL_STR, "Flavour Bomb"),
         Offer = new(5, "Flavour Bomb", "Explodes to clear\nnearby jellies"),
-        UsageCounter = 8,
+        UsageCounter = UsageSlot.FlavourBombUsed,
     };
 
     public static Booster ColourChanger { get; } =
@@ -56,14 +56,13 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
         [JellyPopper, RainbowJelly, RowRocket, ColumnRocket, CrossCutters, OvenMittens, FlavourBomb, ColourChanger];
 
     /// <summary>Those that players can get, in the order in which they unlock. The others only keep their slots.</summary>
-    public static IReadOnlyList<Booster> Live { get; } = [JellyPopper, CrossCutters, FlavourBomb, RainbowJelly, OvenMittens];
+    public static Booster[] Live { get; } = [JellyPopper, CrossCutters, FlavourBomb, RainbowJelly, OvenMittens];
 
     public Unlocking? Unlock { get; private init; }
 
     public Offering? Offer { get; private init; }
 
-    /// <summary>The index of the usage counter that a use raises.</summary>
-    public int UsageCounter { get; private init; }
+    public UsageSlot UsageCounter { get; private init; }
 
     /// <summary>How many the player holds; known while a level is played.</summary>
     public int Count => ExtraPack.powerPacks[Slot];

@@ -40,7 +40,8 @@ public sealed class ExtraPack : Script
     /// <summary>Draws a new colour for the colour changer.</summary>
     public void colorbomb()
     {
-        // TODO
+        ColorPowerNumber = Chance.Between(0, Math.Min(6 + 1, Art.Board.Jelly.Length));
+        colorchangerPwr.Picture = Art.Board.Jelly[ColorPowerNumber];
     }
 
     protected override void OnWake() => mee = this;

@@ -6,6 +6,7 @@ namespace Wobblix;
 public sealed class ListenerClass : Script
 {
     public const string CoinCounterName = "totalcoins";
+    public const string LevelCoinCounterName = "messageTxt";
     public const string BoosterStripName = "BoosterPanel";
 
     /// <summary>The object of the receiver that started last.</summary>
@@ -18,9 +19,12 @@ public sealed class ListenerClass : Script
     {
         int coins = Preferences.Int(StoreManager.KEY_COINS) ?? 0;
         Note(coins);
-        foreach (Label label in Scenes.Root.FindAll<Label>().Where(label => label.Owner.Name == CoinCounterName))
+        foreach (Label label in Scenes.Root.FindAll<Label>())
         {
-            label.Show(coins);
+            if (label.Owner.Name is CoinCounterName or LevelCoinCounterName)
+            {
+                label.Show(coins);
+            }
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class StoreManager : Script
     public static void SetPrefs()
     {
         Preferences.Set(levelsUnlockedStr, Preferences.Int(levelsUnlockedStr) ?? 1);
-        // TODO Preferences.Set(BEST_SCORES, FilledUp(Preferences.Ints(BEST_SCORES), new int[LController.totallevels]));
+        Preferences.Set(BEST_SCORES, FilledUp(Preferences.Ints(BEST_SCORES), new int[LController.totallevels]));
     }
 
     /// <summary>The coins in the wallet.</summary>

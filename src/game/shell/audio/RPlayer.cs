@@ -31,6 +31,15 @@ public sealed class RPlayer : Script
     /// <summary>The click of closing or confirming, if the scene has a player.</summary>
     public static void PlayClick() => obj?.PlaySource5Clip(0);
 
+    /// <summary>Plays a clip that no table lists, over whatever else is sounding, if the scene has a player.</summary>
+    public static void PlayEffect(Clip clip)
+    {
+        if (obj.Exists() && !obj.ismutesound)
+        {
+            obj.SOUNDSOURCE.PlayOnce(clip);
+        }
+    }
+
     /// <summary>Plays at once, whatever the delay.</summary>
     public void PlayClip(int clipindex, ulong delayy = 0) => Play(SOUNDSOURCE, soundclips, clipindex, 0);
 

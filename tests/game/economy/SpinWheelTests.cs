@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Wobblix.Tests;
+
+public sealed class SpinWheelTests
+{
+    private static Spinit Wheel => Scenes.Root.Find<Spinit>(includeInactive: true)!;
+
+    private static int Coins => StoreManager.SHOWCOINS();
+
+    /// <summary>Read off the wheel as a player would: the number nearest to the pointer.</summary>
+    private static float ShownAtPointer => float.Parse(
+        Wheel.SpinWheel.FindAll<Label>().MinBy(label => Vector3.Distance(label.Owner.Position, Wheel.Pointer.Position))!.Text[1..],
+        CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void Each_spin_pays_the_segment_under_the_pointer_and_the_free_one_as_a_bet_of_five()
+    {
+        Rig rig = OpenWheel(new Rig().WithCoins(500).LaunchToMap());
+        ClickTimes(rig, "Spin_Plus", 2);
+        Assert.Equal("Free", Wheel.BetAmount.Text);
+        Spin(rig);
+        Assert.Equal(500 + (int)(5 * ShownAtPointer), Coins);
+
+        HashSet<float> seen = [];
+        ClickTimes(rig, "Spin_Plus", 6);
+        for (int spin = 0; spin < 30; spin++)
+        {
+            int before = Coins;
+            Spin(rig);
+            Assert.Equal(before - 20 + (int)(20 * ShownAtPointer), Coins);
+            seen.Add(ShownAtPointer);
+        }
+
+        Assert.Equal(Calc.obj.refValues.Distinct().Count(), seen.Count);
+        Assert.Equal(10, Preferences.Int("SpinCount"));
+    }
+
+    [Fact]
+    public void A_bet_above_the_coins_does_not_spin()
+    {
+        Rig rig = OpenWheel(new Rig().WithCoins(4).Prefer("SpinCount", 3).LaunchToMap());
+        ClickTimes(rig, "Spin_Minus", 2);
+        rig.Click("SpinButton");
+
+        Assert.Equal((Spinit.Turning.Idle, 4, 3), (Wheel.rott, Coins, Preferences.Int("SpinCount")));
+    }
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("pressed again")]
+    [InlineData("free spin due")]
+    [InlineData("quit")]
+    public void An_interrupted_spin_pays_once_what_it_would_have(string interruption)
+    {
+        Rig undisturbed = StartPaidSpin();
+        undisturbed.Wait(8);
+        int expected = Coins;
+        Assert.NotEqual(80, expected);
+
+        Rig rig = StartPaidSpin();
+        switch (interruption)
+        {
+            case "closed":
+                rig.Click("Spin_Close");
+                rig.Wait(2);
+                OpenWheel(rig);
+                break;
+            case "pressed again":
+                ClickTimes(rig, "Spin_Minus", 2);
+                ClickTimes(rig, "SpinButton", 2);
+                break;
+            case "free spin due":
+                rig.WallClock.Move(TimeSpan.FromHours(25));
+                break;
+            default:
+                rig.Restart().WaitForScene(SceneNames.Map);
+                break;
+        }
+
+        rig.Wait(8);
+        Assert.Equal(expected, Coins);
+    }
+
+    [Fact]
+    public void A_spin_of_a_game_that_was_killed_is_settled_on_the_next_map()
+    {
+        Rig rig = StartPaidSpin();
+        rig.Wait(1.5f);
+        rig.LaunchToMap();
+
+        Assert.NotEqual(0, Wheel.multimoney);
+        Assert.Equal(80 + (int)(20 * Wheel.multimoney), Coins);
+    }
+
+    [Theory]
+    [InlineData(23, 6, "5")]
+    [InlineData(25, 6, "Free")]
+    [InlineData(25, 13, "5")]
+    public void The_free_spin_returns_after_a_day_and_a_broken_date_starts_a_new_wait(int hours, int month, string bet)
+    {
+        Rig rig = OpenWheel(new Rig().LaunchToMap());
+        Spin(rig);
+        Preferences.Set("Month", month);
+        rig.Restart(TimeSpan.FromHours(hours)).WaitForScene(SceneNames.Map);
+        OpenWheel(rig);
+        Assert.Equal(bet, Wheel.BetAmount.Text);
+
+        rig.WallClock.Move(TimeSpan.FromHours(24));
+        rig.Step(2);
+        Assert.Equal("Free", Wheel.BetAmount.Text);
+    }
+
+    private static Rig StartPaidSpin()
+    {
+        Rig rig = OpenWheel(new Rig().WithCoins(100).Prefer("SpinCount", 1).LaunchToMap());
+        ClickTimes(rig, "Spin_Plus", 3);
+        rig.Click("SpinButton");
+        Assert.Equal(80, Coins);
+        return rig;
+    }
+
+    private static Rig OpenWheel(Rig rig)
+    {
+        rig.Click("SpinWheelBtn");
+        rig.Wait(2);
+        return rig;
+    }
+
+    private static void Spin(Rig rig)
+    {
+        rig.Click("SpinButton");
+        rig.WaitUntil(() => Spinit.raisemoney);
+    }
+
+    private static void ClickTimes(Rig rig, string name, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            rig.Click(name);
+        }
+    }
+}
