@@ -13,7 +13,8 @@ public sealed class BakedSoundTests
         Assert.All(clips.GetFields().Select(field => (Clip)field.GetValue(null)!), clip =>
         {
             byte[] file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", clip.Name + ".wav"));
-            float[] samples = [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray().Select(value => value / 32768f)];
+            float[] samples =
+                [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray().Select(value => value / 32768f)];
 
             Assert.Equal(clip.Seconds, samples.Length / channels / 44100f, tolerance: 0.001f);
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.36f);

@@ -76,7 +76,8 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
         Layer[] instrument = instruments.GetValueOrDefault(head.Words[0]) ?? throw head.Error("unknown instrument");
         List<(string Word, ScoreLine Line)> steps =
             [.. Steps(head, head.Words[1..]), .. body.SelectMany(line => Steps(line, line.Words))];
-        double delay = head.Option("at", 0), gain = head.Option("gain", 1), pan = head.Option("pan", 0), fade = head.Option("fade", 1);
+        double delay = head.Option("at", 0), gain = head.Option("gain", 1);
+        double pan = head.Option("pan", 0), fade = head.Option("fade", 1);
         int octave = (int)head.Option("octave", 4);
         int first = ((int)head.Option("from", 1) - 1) * stepsPerBar;
         int lastBar = (int)head.Option("to", 0);
@@ -97,7 +98,8 @@ internal sealed class ScoreReader(Dictionary<string, Layer[]> instruments)
             foreach (string[] glide in word.Split('+').Select(voice => voice.Split('>')))
             {
                 int[] pitches = [.. glide.Select(name => Pitch(name, step, octave, line))];
-                score.Notes.Add(new Note(new Tone(instrument, pitches[0], pitches[^1], length * stepSeconds), start, strength, pan));
+                var tone = new Tone(instrument, pitches[0], pitches[^1], length * stepSeconds);
+                score.Notes.Add(new Note(tone, start, strength, pan));
             }
         }
     }

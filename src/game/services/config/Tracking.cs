@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wobblix;
 
-/// <summary>The four requests that report to the maker, as routines. Their answers are ignored, and nothing waits for them.</summary>
+/// <summary>The four requests that report to the maker, as routines. Nothing waits for them.</summary>
 public static class Tracking
 {
     public static IEnumerator<Wait> Install() =>
@@ -18,14 +18,17 @@ public static class Tracking
     {
         string[] parts = referrer.Split('_');
         (string, string)[] kind = parts.Length > 1 ? [("d_type", parts[1])] : [];
-        string address = Downloads("download.php", [("download_from", parts[0]), ("download_to", gameConfigs.gamePackageID), .. kind]);
+        string address =
+            Downloads("download.php", [("download_from", parts[0]), ("download_to", gameConfigs.gamePackageID), .. kind]);
         return Send("Referrer", address, ended);
     }
 
     public static IEnumerator<Wait> Email(string email)
     {
         string gameNumber = gameConfigs.mee.gameXML_ID.ToString(CultureInfo.InvariantCulture);
-        return Send("E-mail", Links.On(Settings.Current.EmailUrl, "/apps/qorvel_emailid.php", ("emailid", email), ("gameno", gameNumber)));
+        string address =
+            Links.On(Settings.Current.EmailUrl, "/apps/qorvel_emailid.php", ("emailid", email), ("gameno", gameNumber));
+        return Send("E-mail", address);
     }
 
     private static string Downloads(string page, params (string, string)[] query) =>

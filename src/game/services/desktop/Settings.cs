@@ -49,8 +49,8 @@ public sealed record Settings
         catch (JsonException fault)
         {
             string key = fault.Path is ['$', '.', .. string name] ? $" (at \"{name}\")" : "";
-            string message = $"{FileName} has a mistake in line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1}{key}. "
-                + "The default settings are used.";
+            string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1}{key}";
+            string message = $"{FileName} has a mistake in {place}. The default settings are used.";
             Log.Error($"{DataFolder.Location}: {message}");
             Toast.Show(message);
             return new Settings();

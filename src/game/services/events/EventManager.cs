@@ -45,7 +45,8 @@ public sealed class EventManager : Script
 
         if (allowDebugOutputs)
         {
-            Log.Info($"Event Manager: Event {raised.type} dispatched to {records.Count} listener{(records.Count == 1 ? "" : "s")}.");
+            string listeners = records.Count == 1 ? "listener" : "listeners";
+            Log.Info($"Event Manager: Event {raised.type} dispatched to {records.Count} {listeners}.");
         }
 
         // A copy, since a listener may subscribe or unsubscribe while it is called.
