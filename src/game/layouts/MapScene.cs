@@ -37,8 +37,8 @@ public static class MapScene
 
         SceneObject sidePages = SidePagesLayout.Build(screen, board, helpCamera);
         board.FBpopup = ConnectPopupLayout.Build(screen, MapDepth.Social);
-
-        // TODO services: the more-games and free-lives pages
+        PromotionLayout.MoreGames(sidePages, board.sideButtons);
+        PromotionLayout.FreeLives(screen, board);
     }
 
     private static SceneObject View(SceneObject root, string name, int layer)

@@ -5,12 +5,13 @@ public static class SidePagesLayout
 {
     public const float PageWidth = 640;
     public const float PageHeight = 930;
+    public const float PageX = 618;
+    public const float PageY = -40;
+    public const float ButtonSpacing = 130;
 
     /// <summary>Makes the pages' fixed slide carry a page from the right edge of the screen to just beyond it.</summary>
     private const float PixelsPerUnit = 120;
 
-    private const float PageX = 618;
-    private const float PageY = -40;
     private const float ColumnRestX = 875;
     private const float ColumnAsideX = 225;
 
@@ -46,14 +47,13 @@ public static class SidePagesLayout
 
     private static SceneObject Column(SceneObject screen)
     {
-        const float Spacing = 130;
         float originX = ColumnAsideX - (SidePage.ColumnAsideX * PixelsPerUnit);
         SceneObject column = Frame(screen, "SideColumn", originX, -455).Child("SideButtons", ColumnRestX - originX, z: ColumnDepth);
         column.IconButton("Setting_Btn", Art.Kit.IconGear, Candy.Blue).Routed();
-        column.IconButton("About_Btn", Art.Kit.IconInfo, Candy.Purple, y: Spacing).Routed();
+        column.IconButton("About_Btn", Art.Kit.IconInfo, Candy.Purple, y: ButtonSpacing).Routed();
         if (Settings.Current.StoreUrl != "")
         {
-            column.IconButton("MG_Btn", Art.Kit.IconGames, Candy.Orange, y: 2 * Spacing).Routed();
+            column.IconButton("MG_Btn", Art.Kit.IconGames, Candy.Orange, y: 2 * ButtonSpacing).Routed();
         }
 
         return column;

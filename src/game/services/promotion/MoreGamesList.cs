@@ -3,7 +3,8 @@ namespace Wobblix;
 /// <summary>Scrolls the more-games list, by moving the camera that looks at it against the drag.</summary>
 public sealed class MoreGamesList : Script
 {
-    private const float UnitsPerPixel = 0.013f;
+    public const float UnitsPerPixel = 0.013f;
+
     private const float Glide = 0.95f;
     private const float DragPixels = 0.1f;
 

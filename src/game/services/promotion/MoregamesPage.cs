@@ -3,11 +3,14 @@ namespace Wobblix;
 /// <summary>The map's side page that lists the maker's other games.</summary>
 public sealed class MoregamesPage : SidePage
 {
+    /// <summary>By then the page has nearly slid into place around the camera's window.</summary>
+    private const float CameraDelay = 0.2f;
+
     public static MoregamesPage obj { get; private set; } = null!;
 
     public static bool isMGOpen { get; private set; }
 
-    /// <summary>The list with the camera that draws it.</summary>
+    /// <summary>The list, with the camera that draws it.</summary>
     public required SceneObject moreGamesCAM { get; init; }
 
     protected override bool IsOpen
@@ -18,12 +21,12 @@ public sealed class MoregamesPage : SidePage
 
     public void ShowMGPage() => After(0, wait);
 
-    /// <summary>The page's toggle. The list's camera cannot slide with the page, so it comes on when the page is nearly in.</summary>
+    /// <summary>The page's toggle.</summary>
     public void wait()
     {
         bool slidesIn = !TargetBoard.sideButtonOpen;
         Toggle();
-        After(slidesIn ? 0.2f : 0, showCAM);
+        After(slidesIn ? CameraDelay : 0, showCAM);
     }
 
     public void showCAM() => moreGamesCAM.Active = isMGOpen;
@@ -42,9 +45,5 @@ public sealed class MoregamesPage : SidePage
         moreGamesCAM.Hide();
     }
 
-    protected override void OnWake()
-    {
-        (obj, isMGOpen) = (this, false);
-        moreGamesCAM.Hide();
-    }
+    protected override void OnWake() => (obj, isMGOpen) = (this, false);
 }

@@ -13,11 +13,11 @@ public sealed class TryitButton : Script
 
     public void hideFreeLivesBG()
     {
-        // TODO TargetBoard.obj.HideFreeLivesPage();
-        // TODO Shrink(TargetBoard.obj.FreeLiveDownLoad);
-        // TODO Shrink(TargetBoard.obj.FreeLiveClaim);
+        TargetBoard.obj.HideFreeLivesPage();
+        Shrink(TargetBoard.obj.FreeLiveDownLoad);
+        Shrink(TargetBoard.obj.FreeLiveClaim);
 
-        // TODO static void Shrink(SceneObject button) => Tween.Scale(button, 0, 0).Over(0.3f).After(0.2f).With(Ease.InBack);
+        static void Shrink(SceneObject button) => Tween.Scale(button, 0, 0).Over(0.3f).After(0.2f).With(Ease.InBack);
     }
 
     protected override void OnWake() => no = int.Parse(Owner.Name, CultureInfo.InvariantCulture);

@@ -75,9 +75,12 @@ public sealed partial class FBMainMenu : Script
 
     private static IEnumerator<Wait> PauseBriefly()
     {
-        // TODO GameManager.gamePaused = true;
+        GameManager.gamePaused = true;
         yield return Wait.Seconds(1);
-        // TODO GameManager.gamePaused = false;
-        // TODO (DennLevelParserXML.levelVO.showhelp != 0 ? Scenes.Root.Find<WinningConditions>() : null)?.StartTimer();
+        GameManager.gamePaused = false;
+        if (DennLevelParserXML.currentLevelVo.showhelp != 0)
+        {
+            Scenes.Root.Find<WinningConditions>()?.StartTimer();
+        }
     }
 }

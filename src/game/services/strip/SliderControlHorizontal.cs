@@ -65,8 +65,15 @@ public sealed class SliderControlHorizontal : Script
 
     public static void hideFrndsLoadingTxt()
     {
-        // TODO (Scenes.CurrentName == SceneNames.Map && TargetBoard.obj.Exists() ? TargetBoard.obj : null)?.loadingFrndsTxt?.Hide();
-        // TODO (Scenes.CurrentName == SceneNames.Level && PopUpNavigator.obj.Exists() ? PopUpNavigator.obj : null)?.loadingFrndsTxt?.Hide();
+        if (TargetBoard.obj.Exists())
+        {
+            TargetBoard.obj.loadingFrndsTxt?.Hide();
+        }
+
+        if (PopUpNavigator.obj.Exists())
+        {
+            PopUpNavigator.obj.loadingFrndsTxt.Hide();
+        }
     }
 
     public void createStoredLevels()
