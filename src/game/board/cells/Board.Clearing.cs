@@ -1,0 +1,142 @@
+namespace Wobblix;
+
+// The ways in which a piece leaves its cell, or becomes another.
+public sealed partial class Board
+{
+    /// <returns>True when the panel took the hit, or the cell was waiting for a scan anyway.</returns>
+    public bool panelHit() => isActive |= panel.gotHit();
+
+    /// <summary>A neighbouring cell was cleared.</summary>
+    public void SplashDamage()
+    {
+        isActive |= panel.splashDamage();
+        pd?.splashDamage(this);
+    }
+
+    /// <summary>Clears the piece for a line or a power, unless its panel, its kind or its newness protects it.</summary>
+    public void destroyBox()
+    {
+        if (!isFilled || piece.justCreated || piece.markedForDestroy || !panel.isDestructible())
+        {
+            return;
+        }
+
+        if (!pd.isDestructible)
+        {
+            panelHit();
+        }
+        else if (FirePower(piece) is { } spent)
+        {
+            SendToGoal(spent);
+            gm.AdvanceFlightCopy();
+            spent.pd?.splashDamage(this);
+            CountCharacter(spent);
+            isFalling = false;
+            panelHit();
+
+            // In play, a colour bomb stays to gather its colour, and then removes itself.
+            if (spent.pd is not SpecialFive || gm.gameState == GameState.GameFinalizing)
+            {
+                spent.destroy();
+            }
+        }
+    }
+
+    /// <summary>Clears the piece whatever protects it, without a flight to its goal.</summary>
+    public void forceDestroyBox()
+    {
+        if (!isFilled || piece.markedForDestroy || FirePower(piece) is not { } spent)
+        {
+            return;
+        }
+
+        isFalling = false;
+        if (Extrapack_btns.selectedPowerIs == StoreManager.LOLYPOP && panel.gotHit())
+        {
+            isActive = true;
+            return;
+        }
+
+        CountCharacter(spent);
+        panelHit();
+        if (spent.pd is SpecialFive && gm.gameState == GameState.GameFinalizing)
+        {
+            gm.DestroyItTib(spent);
+        }
+        else
+        {
+            spent.destroy();
+        }
+    }
+
+    public void destroyMarked()
+    {
+        if (piece is not null)
+        {
+            piece.markedForDestroy = false;
+            CountCharacter(piece);
+            piece.destroy();
+        }
+
+        isFalling = false;
+        panelHit();
+    }
+
+    /// <summary>Makes the origin of a line a special piece of the same colour.</summary>
+    public void convertToSpecial(PieceDefinition kind)
+    {
+        convertToSpecial(kind, piece!.slotNum);
+        UsageSlot? made = kind switch
+        {
+            HorizontalPiece => UsageSlot.HorizontalMade,
+            VerticalPiece => UsageSlot.VerticalMade,
+            BombPiece => UsageSlot.BombMade,
+            SpecialSix => UsageSlot.SixMade,
+            SpecialFive => UsageSlot.ColourBombMade,
+            _ => null,
+        };
+        if (made is { } slot)
+        {
+            GSConfig.Count(slot);
+        }
+    }
+
+    public void convertToSpecial(PieceDefinition kind, int colour)
+    {
+        pd?.performPower(arrayRef);
+        convertToSpecialNoDestroy(kind, colour);
+    }
+
+    /// <summary>Replaces the piece without firing its power.</summary>
+    public void convertToSpecialNoDestroy(PieceDefinition kind, int colour)
+    {
+        if (piece is not null)
+        {
+            piece.destroy();
+            (piece.slotNum, piece.position) = (colour, position);
+            piece.specialMe(kind);
+        }
+    }
+
+    /// <returns>The piece, unless its power has taken charge of it.</returns>
+    private GamePiece? FirePower(GamePiece fired)
+    {
+        if (fired.pd!.performPower(arrayRef))
+        {
+            fired.markedForDestroy = true;
+        }
+
+        return fired.markedForDestroy ? null : fired;
+    }
+
+    private void CountCharacter(GamePiece cleared)
+    {
+        WinningConditions goals = gm.Goals;
+        if (cleared.pd is Tib_charpiece && !goals.TibCharEscaped)
+        {
+            goals.charsCollected++;
+            goals.collectChar();
+            goals.callNewCharpiece |= goals.charsCollected < DennLevelParserXML.currentLevelVo.CharCount;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Wobblix;
+
+/// <summary>Gives a piece of the frame the icing that goes with the level's background.</summary>
+public sealed class BoarderPannel : Script
+{
+    public required Picture[] pannels { get; init; }
+
+    protected override void OnStart() => Owner.Sprite.Picture = pannels.ElementAtOrDefault(PetAnimation.Bgindex) ?? Owner.Sprite.Picture;
+}

@@ -1,0 +1,39 @@
+namespace Wobblix;
+
+/// <summary>
+/// One cell's piece of the frame. Its box is a stack of layers, each the cell's shape grown by the same margin all round.
+/// Equal layers of all cells lie at one depth, and so run together into a frame round any shape of board.
+/// </summary>
+public sealed class BorderController : Script
+{
+    /// <summary>The width of the tile that the pictures are drawn round.</summary>
+    public const float TilePixels = 88;
+
+    public const string Box = "Boxx";
+
+    /// <summary>The trimmings by name, with the way from the middle of the cell to each.</summary>
+    public static IReadOnlyList<(string Name, int X, int Y)> Trimmings { get; } =
+    [
+        ("Border_top", 0, 1), ("Border_right", 1, 0), ("Border_down", 0, -1), ("Border_left", -1, 0),
+        ("BORDER_top_left", -1, 1), ("BORDER_top_right", 1, 1), ("BORDER_bottom_left", -1, -1), ("BORDER_bottom_right", 1, -1),
+    ];
+
+    public void hideAll() => Owner.Children.ToList().ForEach(part => part.Hide());
+
+    public void ShowBox() => Part(Box).Show();
+
+    /// <summary>Shows the box and, on a square board, trims the sides and corners that face the outside.</summary>
+    /// <param name="isOutside">Whether the place this many columns and rows away has no frame.</param>
+    public void Outline(Func<int, int, bool> isOutside, BoardType type)
+    {
+        ShowBox();
+        foreach ((string name, int x, int y) in type == BoardType.Square ? Trimmings : [])
+        {
+            Part(name).Active = isOutside(x, y) && (x == 0 || y == 0 || (isOutside(x, 0) && isOutside(0, y)));
+        }
+    }
+
+    protected override void OnWake() => hideAll();
+
+    private SceneObject Part(string name) => Owner.Find(name, includeInactive: true)!;
+}

@@ -1,0 +1,12 @@
+namespace Wobblix;
+
+/// <summary>A lock. Its piece matches where it stands, but neither a swap nor gravity moves it.</summary>
+public sealed class LockedPanel : PanelDefinition
+{
+    protected override PanelTraits Traits => PanelTraits.TakesFallingPieces | PanelTraits.Matchable | PanelTraits.Destructible;
+
+    public override void onPanelDestroy(BoardPanel bp) =>
+        CountBroken(bp, PanelCode.Lock, UsageSlot.LockDestroyed, --WinningConditions.TotalLocks, MtkUtils.wc.LockCountText);
+
+    public override void playAudioVisuals(BoardPanel bp) => ShowHit(bp, sounds => sounds.lockedPanelHitFx, animType.LOCKHIT);
+}

@@ -1,0 +1,17 @@
+namespace Wobblix;
+
+/// <summary>The ice over an animal that is to be freed.</summary>
+public sealed class dummyFrostPanel : BlockingPanel
+{
+    protected override PanelTraits Traits => PanelTraits.Fillable | PanelTraits.Solid;
+
+    public override void onPanelDestroy(BoardPanel bp)
+    {
+        GSConfig.Count(UsageSlot.AnimalFrostDestroyed);
+        int animalsLeft = --DennLevelParserXML.currentLevelVo.BearCount;
+        MtkUtils.wc.BearCountText?.Show(animalsLeft);
+        bp.master.gm.animScript.doAnim(animType.FINDKEY, bp.master.arrayRef);
+    }
+
+    public override void playAudioVisuals(BoardPanel bp) => ShowHit(bp, sounds => sounds.icePanelHitFx, animType.ICEHIT);
+}
