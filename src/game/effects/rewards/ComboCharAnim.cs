@@ -17,7 +17,7 @@ public sealed class ComboCharAnim : Script
     /// <summary>The word comes in.</summary>
     public void AngleOne()
     {
-        Tween.Fade(Title, 1).Over(0.9f);
+        Tween.Fade(Title, 1).Over(0.9f).With(Ease.OutExpo);
         Tween.Scale(Title, FullSize).Over(0.9f).With(Ease.OutElastic).Then(AngleTwo);
     }
 
@@ -42,7 +42,7 @@ public sealed class ComboCharAnim : Script
         Title.Alpha = split1.Alpha = split2.Alpha = backGlow.Alpha = 0;
         Title.Scale = split1.Scale = split2.Scale = Vector3.Zero;
         Tween.Fade(backGlow, 0.7f).Over(Entrance).After(delay);
-        Tween.Fade(split1, 1).Over(Entrance).After(delay);
+        Tween.Fade(split1, 1).Over(Entrance).After(delay).With(Ease.OutExpo);
         Tween.Scale(split1, FullSize).Over(Entrance).After(delay);
         Tween.Scale(split2, FullSize).Over(0.3f).Linear();
         Tween.Fade(split2, 1).Over(Entrance).After(delay + 0.1f);
