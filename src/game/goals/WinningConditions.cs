@@ -51,8 +51,8 @@ public sealed partial class WinningConditions : Script
     public Label? BearCountText { get; private set; }
     public Label? ShadedPanelText { get; private set; }
 
-    // TODO public List<GamePiece> treasureList { get; } = [];
-    // TODO public List<GamePiece> CharList { get; } = [];
+    public List<GamePiece> treasureList { get; } = [];
+    public List<GamePiece> CharList { get; } = [];
 
     /// <summary>Clears what one level's boards share, before the next level is read.</summary>
     public static void ResetLevelValues() => (allowedMoves, TotalCollectedTreasures, btypesdone, btreasuresdone) = (0, 0, false, false);

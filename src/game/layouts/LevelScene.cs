@@ -22,11 +22,11 @@ public static class LevelScene
         screen.Add(new UIResolutionSet());
         SceneryLayout.Build(screen);
         Hud hud = HudLayout.Build(screen);
-        // TODO map: the tutorial
-        // TODO pieces: the piece kinds, the panel kinds, the combo praise
+        Template board = BoardObjectLayout.Build(screen, hud);
 
         MultiGameManager boards = root.Child("Boards").Add(new MultiGameManager { BoardCamera = pan });
-        // TODO board: boards.LayFirstBoard(the board object's template);
+        boards.LayFirstBoard(board);
+        TutorialLayout.ForLevel(root, screen);
 
         // TODO economy: the booster strip, the coin count
         LevelPopupsLayout.Build(screen, hud);

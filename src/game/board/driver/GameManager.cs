@@ -47,12 +47,10 @@ public sealed partial class GameManager : Script
     public required SceneObject panelManager { get; init; }
 
     /// <summary>The tutorial's backdrop.</summary>
-    public SceneObject? transparentBg { get; init; }
+    public SceneObject transparentBg => NewUserHelp.mee.Backdrop.Owner;
 
     /// <summary>The tutorial's overlay.</summary>
-    public SceneObject? NewUserHelpa { get; init; }
-
-    public SceneObject? selecetedcandyobj { get; init; }
+    public SceneObject NewUserHelpa => NewUserHelp.mee.Overlay;
 
     public required SceneObject FoxThings { get; init; }
 
@@ -131,7 +129,7 @@ public sealed partial class GameManager : Script
 
     public void callToNextInstruction()
     {
-        NewUserHelpa?.Hide();
+        NewUserHelpa.Hide();
         ButtonsHandler.mee.After(NewUserHelp.CurrenthelpNumber == SlowTutorialStep ? 0.8f : 1, ButtonsHandler.mee.callnewmessage);
     }
 
@@ -147,8 +145,7 @@ public sealed partial class GameManager : Script
         }
 
         Run(makeShuffleFalse(ShuffleFlagResetDelay));
-        NewUserHelpa?.Hide();
-        selecetedcandyobj?.Hide();
+        NewUserHelpa.Hide();
         FoxThings.Active = DennLevelParserXML.isanimalRescueGame;
     }
 

@@ -41,7 +41,6 @@ public sealed partial class PieceTracker(GamePiece piece) : Script
             return;
         }
 
-        Extrapack_btns.powerOnpanel = Extrapack_btns.None;
         gm.audioScript.switchSoundFx.play();
         if (Extrapack_btns.selectedPowerIs != Extrapack_btns.None)
         {

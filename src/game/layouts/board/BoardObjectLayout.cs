@@ -10,7 +10,7 @@ public static class BoardObjectLayout
     private static readonly Template HexTile = Tile("HexTile", Art.Frame.TileHexagon);
 
     /// <summary>Builds what all boards share, and returns the recipe for one board.</summary>
-    public static Template Build(SceneObject screen, Hud hud, SceneObject? tutorial, SceneObject? tutorialBackdrop)
+    public static Template Build(SceneObject screen, Hud hud)
     {
         SceneObject pieceKinds = PieceManagerLayout.Build(screen);
         ComboPopUp praise = PraiseLayout.Build(screen);
@@ -31,8 +31,6 @@ public static class BoardObjectLayout
                 eliminatePreStartMatch = true,
                 pieceManager = pieceKinds,
                 panelManager = PanelManagerLayout.Build(board, type),
-                NewUserHelpa = tutorial,
-                transparentBg = tutorialBackdrop,
                 FoxThings = fox.FoxThings,
                 Fox = fox.Fox,
                 Fox_health = fox.Health,

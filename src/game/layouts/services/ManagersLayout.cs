@@ -27,7 +27,7 @@ public static class ManagersLayout
             ObjectName = "life",
         });
         root.Child("EventManager").Add(new EventManager());
-        // TODO board: the level reader
+        root.Child(nameof(DennLevelParserXML)).Add(new DennLevelParserXML());
         root.Child(nameof(CountTimer)).Add(new CountTimer());
         root.Child(nameof(ListenerClass)).Add(new ListenerClass());
 
