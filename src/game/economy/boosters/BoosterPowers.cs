@@ -24,7 +24,7 @@ public static class BoosterPowers
 
     private static void ClearColour(Board cell)
     {
-        (SpecialFive rainbow, int colour) = (SpecialFive.mee, cell.piece.slotNum);
+        (SpecialFive rainbow, int colour) = (SpecialFive.mee, cell.piece!.slotNum);
         switch (cell.piece.pd)
         {
             case HorizontalPiece or VerticalPiece:
@@ -61,7 +61,7 @@ public static class BoosterPowers
 
     private static void Blast(Board cell)
     {
-        (BombPiece bomb, int[] place, PieceDefinition? kind) = (BombPiece.mee, cell.arrayRef, cell.piece.pd);
+        (BombPiece bomb, int[] place, PieceDefinition? kind) = (BombPiece.mee, cell.arrayRef, cell.piece!.pd);
         switch (kind)
         {
             case HorizontalPiece or VerticalPiece:

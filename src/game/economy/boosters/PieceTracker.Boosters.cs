@@ -25,7 +25,7 @@ public sealed partial class PieceTracker
     /// <summary>The Jelly Popper lands, on whatever the cell holds by now.</summary>
     public static void AfterLollyPopAnim(Board cell)
     {
-        if (HoldsLivePiece(cell) && cell.piece.pd is TreasurePiece)
+        if (HoldsLivePiece(cell) && cell.pd is TreasurePiece)
         {
             WinningConditions.obj.treasuresCollected++;
         }
@@ -64,7 +64,7 @@ public sealed partial class PieceTracker
     private static bool CanTake(Booster booster, Board cell) =>
         HoldsLivePiece(cell)
         && !WinningConditions.obj.isGameOver
-        && (cell.piece.pd is not TreasurePiece || booster == Booster.JellyPopper || booster == Booster.OvenMittens);
+        && (cell.pd is not TreasurePiece || booster == Booster.JellyPopper || booster == Booster.OvenMittens);
 
     private void ApplyArmedBooster()
     {
