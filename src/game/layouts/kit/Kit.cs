@@ -95,10 +95,10 @@ public static partial class Kit
         parent.Picture(name, Art.Kit.Rays, x, y, z).Sized(size).With(new SteadyTurn(degreesPerSecond: -14));
 
     /// <summary>Dims the screen and takes every press meant for what is behind. Its parent must be near the middle.</summary>
-    public static SceneObject Overlay(this SceneObject parent, string name, float z = 0, float opacity = 0.66f) =>
+    public static SceneObject Overlay(this SceneObject parent, string name, float z = 0, float opacity = 0.7f) =>
         parent.Picture(name, Picture.White, z: z)
             .Sized(Screen.Width * 1.5f, Screen.Height * 1.5f)
-            .Tinted(Colour.Hex(0x24092F, opacity))
+            .Tinted(Colour.Hex(0x2B0850, opacity))
             .With(new HitBox());
 
     /// <summary>An object with a camera of its own, whose children lie over every scene. A unit there is 100 pixels.</summary>
