@@ -25,7 +25,8 @@ public sealed partial class PopUpNavigator
     /// <summary>The pause column is open.</summary>
     public bool OnExit { get; private set; }
 
-    // TODO shell: the board's sounds
+    /// <summary>The sounds of the board that is being played.</summary>
+    private static AudioPlayer ap => MtkUtils.gm.audioScript;
 
     /// <summary>Opens the column and pauses the level, or closes it and plays on.</summary>
     public void TogglePauseColumn()
@@ -72,6 +73,7 @@ public sealed partial class PopUpNavigator
     public void MusicOff()
     {
         SwitchMusic(false);
+        ap.bgmPlayer.Pause();
     }
 
     public void MusicOn()
@@ -80,6 +82,11 @@ public sealed partial class PopUpNavigator
 
         // The scene player's music is the result screen's; during play only the board's is heard.
         RPlayer.obj.StopBgM();
+        ap.bgmPlayer.Resume();
+        if (!ap.bgmPlayer.IsPlaying)
+        {
+            ap.loadBGM();
+        }
     }
 
     private static void Slide(SceneObject button, float y, float time, float delay)
@@ -91,13 +98,13 @@ public sealed partial class PopUpNavigator
 
     private void SwitchSound(bool isOn)
     {
-        (sound_on.Active, sound_off.Active) = (isOn, !isOn);
+        (sound_on.Active, sound_off.Active, ap.enableSoundFX) = (isOn, !isOn, isOn);
         SETTINGUTILS.SwitchSound(isOn);
     }
 
     private void SwitchMusic(bool isOn)
     {
-        (music_on.Active, music_off.Active) = (isOn, !isOn);
+        (music_on.Active, music_off.Active, ap.enableMusic) = (isOn, !isOn, isOn);
         SETTINGUTILS.SwitchMusic(isOn);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Popcontroller
     {
         LFBg1.Show();
         Show(LevelFailParts);
-        // TODO MtkUtils.gm.audioScript.gameOverSoundFx.play();
+        MtkUtils.gm.audioScript.gameOverSoundFx.play();
     }
 
     public void Hidelevelfailanim()
