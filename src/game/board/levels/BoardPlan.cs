@@ -52,12 +52,9 @@ public sealed class BoardPlan
     /// <summary>Fresh lists of panel codes, strengths, piece codes and colours, which the caller may change.</summary>
     public List<int>[] CellLists() => [[.. panels], [.. strengths], [.. pieces], [.. colours]];
 
-    /// <summary>Gives the record this board's size and gravity, and adds its blockers to the goals.</summary>
-    public void WriteTo(LevelVO record, int boardNumber)
+    /// <summary>Adds this board's blockers to the level's goals.</summary>
+    public void CountInto(LevelVO record, int boardNumber)
     {
-        record.myBoardGravity = Gravity;
-        record.bwidth = Width;
-        record.bheight = Height;
         record.isGlassToBreak |= panels.Contains(PanelCode.Glass);
         record.BearCount += panels.Count(code => code == PanelCode.AnimalIce);
         foreach (int code in panels)

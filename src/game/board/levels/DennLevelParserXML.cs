@@ -61,7 +61,7 @@ public sealed partial class DennLevelParserXML : Script
         }
 
         BoardPlan board = openLevel!.Boards[currentBoard - 1];
-        board.WriteTo(currentLevelVo, currentBoard);
+        (currentLevelVo.myBoardGravity, currentLevelVo.bwidth, currentLevelVo.bheight) = (board.Gravity, board.Width, board.Height);
         if (board.HasSurplusDigits)
         {
             showMessage($"Digits Error in {board.Id}");
@@ -149,6 +149,11 @@ public sealed partial class DennLevelParserXML : Script
         try
         {
             getMyLevelDataByIndex(levelNumber);
+            foreach ((int index, BoardPlan board) in openLevel!.Boards.Index())
+            {
+                board.CountInto(currentLevelVo, index + 1);
+            }
+
             return true;
         }
         catch (LevelFormatException fault)

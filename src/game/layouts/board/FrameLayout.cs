@@ -24,7 +24,7 @@ public static class FrameLayout
             box.Picture("Biscuit", picture, z: -layer * LayerGap / 2);
         }
 
-        box.Picture("Icing", icings[0], z: TrimDepth - LayerGap).Add(new BoarderPannel { pannels = icings });
+        box.Picture("Icing", icings[0], z: TrimDepth - LayerGap).Add(new BoarderPannel { pannels = [icings[0], .. icings] });
         box.Picture("Well", biscuit[^1], z: TrimDepth - (2 * LayerGap));
         if (isSquare)
         {
