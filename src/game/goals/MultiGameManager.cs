@@ -1,16 +1,140 @@
 namespace Wobblix;
 
+/// <summary>Lays out the boards of a level, be it one or several, and takes the player from each to the next.</summary>
 public sealed class MultiGameManager : Script
 {
+    /// <summary>How far the panning object stands above the middle of the board in view.</summary>
     public const float CameraRise = 3.46f;
 
+    private const float ColumnSpacing = 32;
+    private const float PreviewStart = 4;
+    private const float PlayStart = 5;
+
+    private Template boardTemplate = null!;
+    private int pansAhead;
+
     public static MultiGameManager mee { get; private set; } = null!;
-    public static int ActiveBoard { get; set; }
+
+    /// <summary>The board being played, from 0.</summary>
+    public static int ActiveBoard { get; private set; }
+
+    /// <summary>A pan has been asked for and has not begun.</summary>
     public static bool BoardOver { get; private set; }
 
+    /// <summary>What pans, with the camera and all that is fixed on the screen.</summary>
     public required SceneObject BoardCamera { get; init; }
+
+    /// <summary>Keeps presses off the boards while the one in view may not be the one being played.</summary>
+    public required SceneObject Shield { get; init; }
+
+    /// <summary>The distance between boards in a row.</summary>
+    public float Val { get; init; } = 60;
+
+    /// <summary>The board objects, in the order of play.</summary>
     public List<SceneObject> GmList { get; } = [];
+
     public List<WinningConditions> GmWConditionsList { get; } = [];
 
-    public SceneObject LayFirstBoard(Template board) => board.Spawn(parent: Owner); // TODO
+    public bool HasNextBoard => ActiveBoard + 1 < BoardCount;
+
+    /// <summary>The camera has yet to come to rest on the board being played.</summary>
+    public bool IsTravelling => pansAhead > 0;
+
+    private static int BoardCount => Math.Max(1, DennLevelParserXML.totalBrds);
+
+    /// <summary>Adds the first board. The others will be further copies of the same template.</summary>
+    public SceneObject LayFirstBoard(Template board)
+    {
+        boardTemplate = board;
+        return AddBoard(Owner.Position);
+    }
+
+    public void GoToNextBoard()
+    {
+        ActiveBoard++;
+        ChangeActiveBoard(ActiveBoard);
+        Run(MoveToTheBoard(ActiveBoard, time: 1, delay: 1));
+    }
+
+    /// <summary>Takes all scripts off a board.</summary>
+    public void StopBoardWork(int index) => GmList[index].Scripts.ToList().ForEach(script => script.Remove());
+
+    public void DeleteOldGms() => GmList.RemoveAt(0);
+
+    protected override void OnWake()
+    {
+        mee = this;
+        (ActiveBoard, BoardOver, DennLevelParserXML.currentBoard) = (0, false, 1);
+        After(PlayStart, () => ChangeActiveBoard(0));
+        if (BoardCount == 1)
+        {
+            return;
+        }
+
+        for (int i = 0; i < BoardCount - 1; i++)
+        {
+            After(0.1f + (0.3f * i), CreateNewBoard);
+        }
+
+        Run(MoveToTheBoard(BoardCount - 1, time: BoardCount - 1, delay: PreviewStart));
+        Run(MoveToTheBoard(0, time: 1, delay: (2 * BoardCount) + 2));
+    }
+
+    private SceneObject AddBoard(Vector3 position)
+    {
+        SceneObject board = boardTemplate.Spawn(position, Owner);
+        GmList.Add(board);
+        GmWConditionsList.Add(board.Get<WinningConditions>());
+        return board;
+    }
+
+    private void CreateNewBoard()
+    {
+        int number = ++DennLevelParserXML.currentBoard;
+        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(DennLevelParserXML.currentLevel);
+        Vector3 step = DennLevelParserXML.isVetical ? new(0, -ColumnSpacing, 0) : new(Val, 0, 0);
+        AddBoard(Owner.Position + (step * GmList.Count)).Name += number;
+    }
+
+    private IEnumerator<Wait> MoveToTheBoard(int index, float time, float delay)
+    {
+        BoardOver = true;
+        CountPans(+1);
+        yield return Wait.Seconds(delay);
+        BoardOver = false;
+        Vector3 board = GmList[index].Position;
+        Tween.Move(BoardCamera, board.X, board.Y + CameraRise).Over(time).Linear();
+        yield return Wait.Seconds(time);
+        CountPans(-1);
+    }
+
+    private void CountPans(int change)
+    {
+        pansAhead += change;
+        Shield.Active = IsTravelling;
+    }
+
+    private void ChangeActiveBoard(int index)
+    {
+        WinningConditions goals = GmWConditionsList[index];
+        GameManager driver = goals.gm;
+        (GameManager.mee, MtkUtils.gm, MtkUtils.wc, MtkUtils.vm) = (driver, driver, goals, driver.Owner.Get<VisualManager>());
+        driver.canMove = !goals.isGameOver;
+        if (index > 0)
+        {
+            goals.TakeOverFrom(GmWConditionsList[index - 1]);
+            goals.After(1, goals.BeginPlay);
+        }
+
+        // A lone board has started its own line scan.
+        if (WinningConditions.isMultiBoard)
+        {
+            driver.StartBCheckLooper();
+        }
+
+        foreach (Script script in GmList.SelectMany(board => board.Scripts))
+        {
+            script.Enabled = script.Owner == driver.Owner;
+        }
+    }
 }

@@ -24,7 +24,8 @@ public static class LevelScene
         Hud hud = HudLayout.Build(screen);
         Template board = BoardObjectLayout.Build(screen, hud);
 
-        MultiGameManager boards = root.Child("Boards").Add(new MultiGameManager { BoardCamera = pan });
+        SceneObject shield = screen.Child("PanShield", z: LevelDepth.Effects).With(new HitBox(Screen.Width, Screen.Height));
+        MultiGameManager boards = root.Child("Boards").Add(new MultiGameManager { BoardCamera = pan, Shield = shield.Hidden() });
         boards.LayFirstBoard(board);
         TutorialLayout.ForLevel(root, screen);
 

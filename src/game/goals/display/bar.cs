@@ -56,7 +56,7 @@ public sealed class bar : Script
 
     private void ShowStar(int star)
     {
-        // TODO RPlayer.obj.PlayClip(StarClip, 0);
+        RPlayer.obj.PlayClip(StarClip);
         StarCount = star + 1;
         Tween.Scale(Stars[star], new Vector3(BeforeScaleval)).Over(0.3f).Then(() => Settle(star));
     }

@@ -1,0 +1,136 @@
+namespace Wobblix;
+
+// The end of a board: the hand-over to the next one, or the level's result.
+public sealed partial class WinningConditions
+{
+    private const float BannerSeconds = 2.5f;
+    private const int WinClip = 6;
+
+    private bool hasEnded;
+    private bool isLevelSkipped;
+
+    public void CallGameOver() => gameOver(isOverd: false, delay: 0);
+
+    /// <summary>Ends the level from a continue popup: lost with no leftovers, and won, on whichever board, with some.</summary>
+    /// <param name="leftovers">Moves or seconds.</param>
+    public void GAMEOVER(int leftovers)
+    {
+        GameManager.moves = 0;
+        if (isTimerGame)
+        {
+            AddExtraTime(leftovers);
+        }
+        else
+        {
+            allowedMoves = leftovers;
+        }
+
+        Scenes.Root.Find<ComboCharAnim>()?.Remove();
+        ComboPopUp.obj.Run(ComboPopUp.obj.displayCombo(1));
+        isLevelSkipped = leftovers > 0;
+        gameOver(isOverd: !isLevelSkipped, delay: 0);
+    }
+
+    /// <summary>Starts the end sequence. Only the first request on a board counts.</summary>
+    /// <param name="isOverd">The level is lost.</param>
+    public void gameOver(bool isOverd, float delay)
+    {
+        if (hasEnded)
+        {
+            return;
+        }
+
+        (hasEnded, gm.canMove) = (true, false);
+        StopRoutineCheck();
+        if (!isOverd && !isLevelSkipped && MultiGameManager.mee.HasNextBoard)
+        {
+            HandOver();
+        }
+        else
+        {
+            Run(FinishLevel(isWon: !isOverd, delay));
+        }
+    }
+
+    /// <summary>The player has given the level up: nothing more is decided, offered or unlocked.</summary>
+    public void Abandon()
+    {
+        StopRoutines();
+        CancelCalls();
+        (hasEnded, isGameOver, islevelfinish, onMouseDownFun.EndCLick) = (true, true, true, false);
+        (gm.canMove, gm.gameState) = (false, GameState.GameOver);
+    }
+
+    private static IEnumerator<Wait> showCrumbleton()
+    {
+        RPlayer.obj.PlayClip(WinClip);
+        return WobblixLCompleteAnim.instance.AnimIt();
+    }
+
+    private static void UnlockNextLevel()
+    {
+        int level = DennLevelParserXML.currentLevel;
+        if (level < (Preferences.Int(StoreManager.levelsUnlockedStr) ?? 0))
+        {
+            return;
+        }
+
+        Preferences.Set(StoreManager.levelsUnlockedStr, level + 1);
+        Maxlevelplayed = true;
+        if (InitializeParseUser.mee.Exists())
+        {
+            InitializeParseUser.mee.saveUserDataToParse(StoreManager.levelsUnlockedStr, level + 1);
+        }
+    }
+
+    private void HandOver()
+    {
+        (isGameOver, gm.gameState) = (true, GameState.GameOver);
+        MultiGameManager.mee.GoToNextBoard();
+    }
+
+    private IEnumerator<Wait> FinishLevel(bool isWon, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        (islevelfinish, isGameOver, gm.gameState) = (true, true, GameState.GameFinalizing);
+        yield return Wait.Seconds(0.3f);
+        if (isWon)
+        {
+            Run(showCrumbleton());
+            yield return Wait.Seconds(BannerSeconds);
+        }
+
+        if (!onMouseDownFun.EndCLick)
+        {
+            yield return Wait.For(Run(PlayFinale()));
+        }
+
+        ShowResult(isWon);
+    }
+
+    private void ShowResult(bool isWon)
+    {
+        gm.gameState = GameState.GameOver;
+        ShuffleAnimation.Instance.hideShuffleObject();
+        onMouseDownFun.EndCLick = false;
+        if (!isWon)
+        {
+            bar.barDisplay = 0;
+            PopUpNavigator.obj.ShowLevelFail();
+            return;
+        }
+
+        if (gm.audioScript.enableMusic)
+        {
+            gm.audioScript.toggleBGM();
+        }
+
+        if (PopUpNavigator.obj.OnExit)
+        {
+            PopUpNavigator.obj.ShowExitButtons();
+        }
+
+        PopUpNavigator.obj.ShowLeveComplete();
+        UnlockNextLevel();
+    }
+}

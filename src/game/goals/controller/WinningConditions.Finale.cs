@@ -1,0 +1,139 @@
+namespace Wobblix;
+
+// The finale: leftover moves or seconds become specials, and every special on the board fires.
+public sealed partial class WinningConditions
+{
+    private const int ConversionsPerBatch = 5;
+    private const float ConversionInterval = 0.5f;
+    private const float ConversionSeconds = 0.7f;
+    private const float SparkFlightSeconds = 0.4f;
+    private const int ColourBombSkips = 50;
+
+    // These two see to it that the finale ends, also with a special that will not go or cascades that never stop.
+    private const float PatienceSeconds = 15;
+    private const int MostRounds = 4;
+
+    private static readonly int[] ConversionKinds = [PieceCode.Horizontal, PieceCode.Vertical, PieceCode.Bomb];
+
+    private int PCountt;
+    private bool isJammed;
+
+    /// <summary>The column of the special fired last.</summary>
+    public static int prevX { get; set; } = -1;
+
+    public static int prevY { get; set; } = -1;
+
+    public bool specialTheLeftovers { get; init; } = true;
+    public bool popSpecialsBeforeEnd { get; init; } = true;
+    public float secondsPerSpecial { get; init; } = 5;
+    public int movesPerSpecial { get; init; } = 1;
+
+    private bool HasLeftovers => isTimerGame ? SecondsLeft >= 1 : isMaxMovesGame && MovesLeft > 0;
+
+    /// <summary>The first, column by column, that can be fired.</summary>
+    private Board? NextSpecial => Cells.FirstOrDefault(cell => cell.pd is { isDestructible: true } and not NormalPiece);
+
+    private IEnumerator<Wait> PlayFinale()
+    {
+        while (specialTheLeftovers && HasLeftovers && !isJammed)
+        {
+            yield return Wait.For(Run(ClearSpecials()));
+            yield return Wait.For(Run(ConvertBatch()));
+        }
+
+        yield return popSpecialsBeforeEnd ? Wait.For(Run(ClearSpecials())) : UntilSettled();
+    }
+
+    /// <summary>Fires all specials, then those that their cascades leave, and waits for the points to come in.</summary>
+    private IEnumerator<Wait> ClearSpecials()
+    {
+        yield return UntilSettled();
+        for (int round = 0; round < MostRounds && hasRemainingSpecials() && !isJammed; round++)
+        {
+            Func<bool> isOverdue = Deadline();
+            while (hasRemainingSpecials() && !isOverdue())
+            {
+                popASpecialPiece();
+                yield return Wait.Seconds(gm.gameUpdateSpeed);
+            }
+
+            yield return UntilSettled();
+        }
+    }
+
+    private Wait UntilSettled()
+    {
+        Func<bool> isOverdue = Deadline();
+        return Wait.Until(() => (IsBoardStable && gm.checkedPossibleMove) || isOverdue());
+    }
+
+    /// <summary>A test of whether patience has run out. After it has once, the finale waits for nothing any more.</summary>
+    private Func<bool> Deadline()
+    {
+        double end = Clock.Seconds + PatienceSeconds;
+        return () => isJammed |= Clock.Seconds >= end;
+    }
+
+    private IEnumerator<Wait> ConvertBatch()
+    {
+        for (int i = 0; i < ConversionsPerBatch && HasLeftovers && !isJammed; i++)
+        {
+            Action useUpLeftover = isTimerGame ? convertTime : convertMoves;
+            useUpLeftover();
+            Run(randomSpecialABoard());
+            PlayAreaController.mee.setAnimation(PlayAreaController.Conjure, 2, resetToIdle: false);
+            yield return Wait.Seconds(ConversionInterval);
+        }
+
+        // The last one is still on its way.
+        yield return Wait.Seconds(ConversionSeconds - ConversionInterval);
+    }
+
+    private void convertTime() => timeKeeper += secondsPerSpecial;
+
+    private void convertMoves() => allowedMoves -= movesPerSpecial;
+
+    private IEnumerator<Wait> randomSpecialABoard()
+    {
+        List<Board> ordinary = [.. Cells.Where(cell => cell.pd is NormalPiece)];
+        if (ordinary.Count == 0)
+        {
+            yield break;
+        }
+
+        Board cell = Chance.Pick(ordinary);
+        gm.audioScript.convertingSpecialFx.play();
+        gm.animScript.doAnim(animType.CONVERTSPEC, cell.arrayRef);
+        SceneObject spark = Display.splPieceConvertObj.Spawn(Display.splPieceConvertPosition.Position);
+        Vector3 target = cell.position with { Z = spark.Position.Z };
+        PerabolicPath.FollowTarget(spark, MovePath.Perabolic3, target, SparkFlightSeconds, spark.Scale * 2);
+        yield return Wait.Seconds(ConversionSeconds);
+        spark.Destroy();
+        if (cell.isFilled)
+        {
+            cell.convertToSpecialNoDestroy(gm.pieceTypes[Chance.Pick(ConversionKinds)], gm.ranType());
+        }
+    }
+
+    private bool hasRemainingSpecials() => NextSpecial is not null;
+
+    private void popASpecialPiece()
+    {
+        if (NextSpecial is not { } cell)
+        {
+            return;
+        }
+
+        // A colour bomb stays in its cell while it works, and is not to be set off again meanwhile.
+        if (cell.pd is SpecialFive && (cell.arrayRef[0], cell.arrayRef[1]) == (prevX, prevY))
+        {
+            PCountt = (PCountt + 1) % ColourBombSkips;
+            prevY = PCountt == 0 ? -1 : prevY;
+            return;
+        }
+
+        cell.forceDestroyBox();
+        Unsettle();
+        (prevX, prevY) = (cell.arrayRef[0], cell.arrayRef[1]);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wobblix;
+
+/// <summary>The board that announces a level's goals, with the chef beside it.</summary>
+public static class TargetOverlayLayout
+{
+    /// <summary>The sheet is enlarged so that the fixed sizes and distances of the goals on it suit the screen.</summary>
+    private const float SheetScale = 2.1f;
+
+    public static TargetOverlay Build(SceneObject screen)
+    {
+        SceneObject overlay = screen.Child("TargetOverlay", z: LevelDepth.TargetOverlay).With(new HitBox(Screen.Width, Screen.Height));
+        SceneObject tint = overlay.Overlay("TargetTint", opacity: 0.55f);
+        SceneObject holder = overlay.Child("HintTargetHolder");
+        holder.PlaceLocal(y: TargetOverlay.AwayY);
+        holder.Dialog("Board", "Target", 1120, 620);
+        SceneObject sheet = holder.Child("Sheet", y: 180).FullSizeAt(SheetScale);
+        SceneObject chef = holder.Child("ChefPlace", -650, -130).Child("Goal_Char", y: -700);
+        Mascot.Build(chef, Mood.Waving);
+        return overlay.Add(new TargetOverlay
+        {
+            HintTargetHolder = holder,
+            TargetTint = tint,
+            Goal_Char = chef,
+            Row = sheet.Child("Goals", y: -235),
+            textHolder2 = new Template("Amount", Amount),
+            collectTargetTxt = sheet.Text("Sentence", "", Kit.Heading(54) with { MaxWidth = 880 }),
+        });
+    }
+
+    private static void Amount(SceneObject amount)
+    {
+        amount.PlaceLocal(y: -1.6f);
+        amount.Add(new Label("", Kit.Golden(62)));
+    }
+}

@@ -1,0 +1,110 @@
+using static Wobblix.Tests.GoalPlay;
+
+namespace Wobblix.Tests;
+
+public sealed class LevelEndTests
+{
+    [Theory]
+    [InlineData("moves", "keepmoving", 25, "5")]
+    [InlineData("moves", "keepmoving", 24, "0")]
+    [InlineData("timebase", "Time_keepmoving", 25, "15")]
+    [InlineData("timebase", "Time_keepmoving", 24, "0")]
+    public void AContinueIsGivenOnlyForItsPrice(string limit, string button, int coins, string left)
+    {
+        Rig rig = Open(new TestLevel(Rows(RedLine)).With(limit, 1), coins);
+        rig.MakeRedLine();
+        rig.Click(button, within: 20);
+        rig.Wait(0.5f);
+
+        Assert.Equal(left, Shown("LimitLeft"));
+        Assert.Equal(coins % 25, StoreManager.SHOWCOINS());
+        Assert.Equal(coins >= 25, WinningConditions.obj.CanMakeMove());
+    }
+
+    [Fact]
+    public void TheClockCountsOnlyTheSecondsPlayedAlsoAfterAContinue()
+    {
+        Rig rig = Open(new TestLevel(Rows()).With("timebase", 10), coins: 25);
+        rig.Wait(3.5f);
+        Assert.Equal("7", Shown("LimitLeft"));
+
+        rig.Click("Ingame_Exit");
+        rig.Wait(5);
+        Assert.Equal("7", Shown("LimitLeft"));
+
+        rig.Click("Ingame_Exit");
+        rig.Click("Time_keepmoving", within: 20);
+        rig.Wait(10.5f);
+        Assert.Equal("5", Shown("LimitLeft"));
+    }
+
+    [Theory]
+    [InlineData("moves", 8, 7)]
+    [InlineData("timebase", 15, 2)]
+    public void LeftoversBecomeSpecialsWhosePointsAllCount(string limit, int amount, int conversions)
+    {
+        Rig rig = Open(new TestLevel(Rows(RedLine)).With(limit, amount).With("score", 10));
+        rig.Wait(5);
+        rig.MakeRedLine();
+        Assert.True(rig.EndsInAWin());
+        rig.Wait(3);
+
+        Assert.Equal(conversions, rig.Sound.Played.Count(sound => sound == Sounds.ConvertSpecial));
+        Assert.Equal("0", Shown("LimitLeft"));
+        Assert.Equal($"{GameManager.scoreToShow}", Shown("ResultScore"));
+        Assert.Equal(GameManager.scoreToShow, Preferences.Ints(StoreManager.BEST_SCORES)![0]);
+    }
+
+    [Theory]
+    [InlineData("@ $ @ !9 C *", 6)]
+    [InlineData("@K . @ @ @ @", 3)]
+    [InlineData("T T T T T T", 2)]
+    [InlineData(PlainRow, 1)]
+    public void TheEndSequenceEndsWhateverIsOnTheBoard(string row, int colours)
+    {
+        Rig rig = Open(new TestLevel(Rows(row, PlainRow)).With("activeObj", colours).With("moves", 12));
+        WinningConditions.obj.CallGameOver();
+        Assert.True(rig.EndsInAWin(within: 180));
+    }
+
+    [Fact]
+    public void TheEndSequenceGivesUpOnASpecialThatWillNotGo()
+    {
+        Rig rig = Open(new TestLevel(Rows("* . . . . .")));
+        WinningConditions.obj.gm.board[0, 0].piece!.markedForDestroy = true;
+        WinningConditions.obj.CallGameOver();
+        Assert.True(rig.EndsInAWin(within: 30));
+    }
+
+    [Fact]
+    public void QuittingAndReplayingBeginsWithAnEmptyBar()
+    {
+        Rig rig = Open(new TestLevel(Rows("#9 . . . . .", RedLine)).With("score", "100X"));
+        rig.MakeRedLine();
+        rig.WaitUntil(() => bar.StarCount == 3);
+        Array.ForEach(["Ingame_Exit", "Exit", "Quit_Yes", "LF_Replay"], button => rig.Click(button));
+        rig.WaitUntil(() => rig.Sees("TargetOverlay"));
+
+        Assert.Equal((0f, 0, 0f), (bar.barDisplay, bar.StarCount, bar.BarMaterial.Progress));
+    }
+
+    [Theory]
+    [InlineData("900000X", 999999, 1)]
+    [InlineData("10X", 0, 3)]
+    public void TheResultShowsTheStarsAndKeepsTheBestScore(string starScale, int earlierBest, int stars)
+    {
+        Rig rig = Open(new TestLevel(Rows("# . . . . .", RedLine)).With("moves", 1).With("score", starScale));
+        Preferences.Set(StoreManager.BEST_SCORES, [earlierBest]);
+        rig.MakeRedLine();
+        Assert.True(rig.EndsInAWin());
+        rig.Wait(4);
+
+        int best = Math.Max(earlierBest, (int)GameManager.scoreToShow);
+        Assert.Equal(stars, LcAnim.Obj.Stars.Count(place => rig.Sees(place.Star)));
+        Assert.Equal($"{best}", Shown("BestScore"));
+        Assert.Equal([best, 0], Preferences.Ints(StoreManager.BEST_SCORES)!);
+
+        rig.Click("LC_Next");
+        rig.WaitForScene(SceneNames.Map);
+    }
+}
