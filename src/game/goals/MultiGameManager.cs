@@ -40,7 +40,7 @@ public sealed class MultiGameManager : Script
     /// <summary>The camera has yet to come to rest on the board being played.</summary>
     public bool IsTravelling => pansAhead > 0;
 
-    private static int BoardCount => Math.Max(1, DennLevelParserXML.totalBrds);
+    private static int BoardCount => DennLevelParserXML.totalBrds;
 
     /// <summary>Adds the first board. The others will be further copies of the same template.</summary>
     public SceneObject LayFirstBoard(Template board)
@@ -48,6 +48,8 @@ public sealed class MultiGameManager : Script
         boardTemplate = board;
         return AddBoard(Owner.Position);
     }
+
+    public bool IsLastBoard(WinningConditions board) => GmWConditionsList.IndexOf(board) == BoardCount - 1;
 
     public void GoToNextBoard()
     {
@@ -91,7 +93,7 @@ public sealed class MultiGameManager : Script
     private void CreateNewBoard()
     {
         int number = ++DennLevelParserXML.currentBoard;
-        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(DennLevelParserXML.currentLevel);
+        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(DennLevelParserXML.currentLevel)!;
         Vector3 step = DennLevelParserXML.isVetical ? new(0, -ColumnSpacing, 0) : new(Val, 0, 0);
         AddBoard(Owner.Position + (step * GmList.Count)).Name += number;
     }

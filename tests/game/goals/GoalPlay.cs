@@ -12,10 +12,8 @@ internal static class GoalPlay
 
     public static Rig Open(TestLevel level, int coins = 0, int seed = 1) => new Rig(seed)
         .Prefer(StoreManager.KEY_COINS, coins)
-        .Prefer("Hintkey", 0)
         .WithLevels(TestLevel.Document(level, level))
-        .LaunchToMap()
-        .OpenLevel(1)
+        .LaunchIntoLevel()
         .AwaitTurn();
 
     public static Rig AwaitTurn(this Rig rig)

@@ -46,7 +46,7 @@ public sealed class GoalTests
         Assert.Equal(isRescue, DennLevelParserXML.isanimalRescueGame);
         for (int move = 0; move < 400 && !WinningConditions.islevelfinish; move++)
         {
-            rig.MakeAnyMove();
+            rig.PossibleMoves().TakeLast(1).ToList().ForEach(swap => rig.Swap(swap.From, swap.To));
             rig.Wait(2);
         }
 

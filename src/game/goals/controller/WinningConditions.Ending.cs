@@ -26,7 +26,7 @@ public sealed partial class WinningConditions
         }
 
         Scenes.Root.Find<ComboCharAnim>()?.Remove();
-        ComboPopUp.obj.Run(ComboPopUp.obj.displayCombo(1));
+        gm.comboScript?.Praise(1);
         isLevelSkipped = leftovers > 0;
         gameOver(isOverd: !isLevelSkipped, delay: 0);
     }

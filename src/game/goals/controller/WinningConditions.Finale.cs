@@ -31,7 +31,7 @@ public sealed partial class WinningConditions
     private bool HasLeftovers => isTimerGame ? SecondsLeft >= 1 : isMaxMovesGame && MovesLeft > 0;
 
     /// <summary>The first, column by column, that can be fired.</summary>
-    private Board? NextSpecial => Cells.FirstOrDefault(cell => cell.pd is { isDestructible: true } and not NormalPiece);
+    private Board? NextSpecial => gm.Cells.FirstOrDefault(cell => cell.pd is { isDestructible: true } and not NormalPiece);
 
     private IEnumerator<Wait> PlayFinale()
     {
@@ -95,7 +95,7 @@ public sealed partial class WinningConditions
 
     private IEnumerator<Wait> randomSpecialABoard()
     {
-        List<Board> ordinary = [.. Cells.Where(cell => cell.pd is NormalPiece)];
+        List<Board> ordinary = [.. gm.Cells.Where(cell => cell.pd is NormalPiece)];
         if (ordinary.Count == 0)
         {
             yield break;
@@ -125,7 +125,7 @@ public sealed partial class WinningConditions
         }
 
         // A colour bomb stays in its cell while it works, and is not to be set off again meanwhile.
-        if (cell.pd is SpecialFive && (cell.arrayRef[0], cell.arrayRef[1]) == (prevX, prevY))
+        if (cell.pd is SpecialFive && (cell.X, cell.Y) == (prevX, prevY))
         {
             PCountt = (PCountt + 1) % ColourBombSkips;
             prevY = PCountt == 0 ? -1 : prevY;
@@ -134,6 +134,6 @@ public sealed partial class WinningConditions
 
         cell.forceDestroyBox();
         Unsettle();
-        (prevX, prevY) = (cell.arrayRef[0], cell.arrayRef[1]);
+        (prevX, prevY) = (cell.X, cell.Y);
     }
 }

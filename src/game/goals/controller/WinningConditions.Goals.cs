@@ -39,7 +39,7 @@ public sealed partial class WinningConditions
         && IsCleared(Level.rockCount) && IsCleared(Level.lockCount) && IsCleared(Level.FrozenCount) && AreAnimalsFree;
 
     /// <summary>The level's count covers all its boards, and animals on a later one cannot be reached from here.</summary>
-    private bool AreAnimalsFree => !Cells.Any(cell => cell.panel.pnd is dummyFrostPanel);
+    private bool AreAnimalsFree => !gm.Cells.Any(cell => cell.panel.pnd is dummyFrostPanel);
 
     public void StartRoutineCheck()
     {

@@ -16,7 +16,7 @@ public sealed partial class WinningConditions
     {
         NewUserHelp help = NewUserHelp.mee;
         TargetBoard.IsHelpShowing = true;
-        help.messagebox.Sprite.Picture = help.messageTexture[TreasureHelpMessage];
+        help.ShowMessage(TreasureHelpMessage);
         help.arrowdirection.Sprite.Picture = help.arrowsTexture[TreasureHelpArrow];
         Tween.Move(help.messagebox, 0, 12.53126f, -4.321857f).Over(0.1f);
         Tween.Move(help.arrowdirection, -4.5f, -0.901391f, -8.893459f).Over(0.3f);
@@ -25,11 +25,16 @@ public sealed partial class WinningConditions
 
     private void ShowHintTarget()
     {
-        CountBlockers();
         RPlayer.obj.PlayClip(OverlayClip);
         GameManager.gamePaused = true;
-        Display.Overlay.Enter([.. OverlaySigns().Where(sign => sign.Amount is not <= 0)], GoalSentence());
+        Display.Overlay.Enter();
         Run(hidehintTarget());
+    }
+
+    private void AnnounceGoals()
+    {
+        setUpTypes();
+        Display.Overlay.Present([.. OverlaySigns().Where(sign => sign.Amount is not <= 0)], GoalSentence());
     }
 
     private IEnumerable<GoalSign> OverlaySigns() =>

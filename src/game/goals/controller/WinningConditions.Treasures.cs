@@ -23,7 +23,7 @@ public sealed partial class WinningConditions
     {
         get
         {
-            field.RemoveAll(treasure => treasure.pd is not TreasurePiece || !Cells.Any(cell => cell.piece == treasure));
+            field.RemoveAll(treasure => treasure.pd is not TreasurePiece || !gm.Cells.Any(cell => cell.piece == treasure));
             return field;
         }
     } = [];
@@ -59,9 +59,9 @@ public sealed partial class WinningConditions
     /// <summary>The last cell of each line in which a piece can come to rest.</summary>
     private List<Board> FindExits(Vector2 fall)
     {
-        List<List<Board>> linesFromTheirEnds = [.. Cells
+        List<List<Board>> linesFromTheirEnds = [.. gm.Cells
             .Where(cell => cell.panel.pnd is not (EmptyPanel or PortalB))
-            .OrderByDescending(cell => Vector2.Dot(fall, new Vector2(cell.arrayRef[0], cell.arrayRef[1])))
+            .OrderByDescending(cell => Vector2.Dot(fall, new Vector2(cell.X, cell.Y)))
             .GroupBy(cell => cell.arrayRef[fall.X == 0 ? 0 : 1], (_, line) => line.ToList())];
 
         // A line that ends in a portal goes on elsewhere. If all of them do, the treasures leave just before it.

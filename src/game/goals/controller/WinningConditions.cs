@@ -53,9 +53,8 @@ public sealed partial class WinningConditions : Script
 
     private static LevelVO Level => DennLevelParserXML.currentLevelVo;
 
-    private static bool IsBoardStable => MtkRelay.isStabled && !SpecialFive.BoardShouldNotStable;
-
-    private IEnumerable<Board> Cells => gm.board.Cast<Board>();
+    /// <summary>The relay's flag alone would miss what a booster sets off, since that is no move.</summary>
+    private bool IsBoardStable => MtkRelay.isStabled && gm.IsAtRest;
 
     /// <summary>Clears what the boards of one level share, before the next level is read.</summary>
     public static void ResetLevelValues()
@@ -99,6 +98,12 @@ public sealed partial class WinningConditions : Script
         if (this == MultiGameManager.mee.GmWConditionsList[0])
         {
             BeginLevel();
+        }
+
+        // A board's blockers are known only once it has been read.
+        if (MultiGameManager.mee.IsLastBoard(this))
+        {
+            obj.AnnounceGoals();
         }
     }
 

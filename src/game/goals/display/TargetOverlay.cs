@@ -25,12 +25,16 @@ public sealed class TargetOverlay : Script
     /// <summary>The sentence.</summary>
     public required Label collectTargetTxt { get; init; }
 
-    public void Enter(List<GoalSign> goals, string sentence)
+    public void Enter()
     {
         TargetTint.Alpha = 0;
         Tween.Fade(TargetTint, 1).Over(0.1f);
         Tween.MoveLocal(HintTargetHolder, y: 0).After(1);
         Tween.MoveLocal(Goal_Char, y: -1.95f, z: -3.5f).After(1).With(Ease.OutQuad);
+    }
+
+    public void Present(List<GoalSign> goals, string sentence)
+    {
         collectTargetTxt.Text = sentence;
         collectTargetTxt.Owner.PlaceLocal(y: goals.Count > 0 ? SentenceAboveIcons : SentenceAlone);
 

@@ -51,7 +51,7 @@ public sealed partial class onMouseDownFun
     private static void QuitLevel()
     {
         QuitBoard.obj.HideQuitBoard();
-        // TODO WinningConditions.obj.Abandon();
+        WinningConditions.obj.Abandon();
         Popups.ShowLevelFail();
     }
 
