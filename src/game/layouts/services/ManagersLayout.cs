@@ -26,6 +26,7 @@ public static class ManagersLayout
             DummyTex = Art.Social.Portrait,
             ObjectName = "life",
         });
+        root.Child("Skip Check").Add(new ShuffleAnimation());
         root.Child("EventManager").Add(new EventManager());
         root.Child(nameof(DennLevelParserXML)).Add(new DennLevelParserXML());
         root.Child(nameof(CountTimer)).Add(new CountTimer());

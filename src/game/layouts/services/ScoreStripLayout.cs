@@ -5,10 +5,10 @@ public static class ScoreStripLayout
 {
     private const float PixelsPerUnit = 75;
 
-    /// <summary>The strip stops with its first tile at 5 units and its last at 12; the camera looks at what lies between.</summary>
-    private static readonly Vector2 Middle = new Vector2(8.5f, 0.35f) * PixelsPerUnit;
+    /// <summary>The strip begins with its first three tiles at 5, 9 and 13 units, which is where the camera looks.</summary>
+    private static readonly Vector2 Middle = new Vector2(9, 0.35f) * PixelsPerUnit;
 
-    private static readonly Box Viewport = Box.Around(new Vector2(0, -470), new Vector2(830, 140));
+    private static readonly Box Viewport = Box.Around(new Vector2(0, -470), new Vector2(900, 140));
 
     private static readonly Template Tile = new("LevelTile", tile =>
     {

@@ -6,6 +6,7 @@ public sealed class MoreGamesList : Script
     public const float UnitsPerPixel = 0.013f;
 
     private const float Glide = 0.95f;
+    private const float PushPerNotch = 0.12f;
     private const float DragPixels = 0.1f;
 
     private float offset;
@@ -30,7 +31,7 @@ public sealed class MoreGamesList : Script
     {
         float dragged = Pointer.Dragged.Y;
         CanMoreGamesClick = !Pointer.IsDown || (CanMoreGamesClick && Math.Abs(dragged) < DragPixels);
-        offset = Pointer.IsDown ? dragged * UnitsPerPixel : offset * Glide;
+        offset = Pointer.IsDown ? dragged * UnitsPerPixel : (offset * Glide) - (Pointer.Wheel * PushPerNotch);
         Owner.PlaceLocal(y: Math.Clamp(Owner.LocalPosition.Y - offset, MinVal, MaxVal));
     }
 }
