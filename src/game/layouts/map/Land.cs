@@ -34,9 +34,9 @@ public sealed record Land(string Name, int Look, Road Road, params Prop[] Props)
     public static IReadOnlyList<Land> All { get; } =
     [
         new("Sprinkle Meadow", 0, new Road(18, runIn: 740, FirstSteps),
-            Prop.At(-600, -310, Bakery), Prop.At(-130, 130, Rainbow), Prop.At(400, -370, PoolMilk),
-            Prop.At(780, -230, Windmill).Turning(Sails, 210), new Prop(1, Windmill).Turning(Sails, 210),
-            new(2, PoolMilk), new(1, Rainbow), new(20, FlossTree), new(4, Donut), new Prop(16, Lollipop).Swaying(), new(5, Fence),
+            Prop.At(-600, -310, Bakery), Prop.At(-110, 160, Rainbow), Prop.At(-20, 670, PoolSoda), Prop.At(470, -500, PoolMilk),
+            Prop.At(720, -240, Windmill).Turning(Sails, 210), new Prop(1, Windmill).Turning(Sails, 210),
+            new(1, Rainbow), new(20, FlossTree), new(4, Donut), new Prop(16, Lollipop).Swaying(), new(5, Fence),
             new Prop(10, Sheep).Bobbing(), new(20, Gumdrop), new Prop(50, Flower).Swaying(), new(30, Sprinkles)) { Apron = 560 },
         new("Cookie Village", 1, Winding(Switchbacks),
             Prop.At(-130, 40, Teapot), new(2, CookieTower), new(2, Teapot), new(12, GingerHouse), new(6, FlossTree[0]),

@@ -46,7 +46,7 @@ public static class LandLayout
         if (land.HasSign)
         {
             // It stands on the side that the road turns away from.
-            var spot = land.Apron > 0 ? new Vector2(110, -250) : new Vector2(-MathF.Sign(land.Road.Stops[1].X) * 330, -330);
+            var spot = land.Apron > 0 ? new Vector2(130, -300) : new Vector2(-MathF.Sign(land.Road.Stops[1].X) * 330, -330);
             plot.Add(Prop.At(spot.X, spot.Y, Art.Map.Sign) with
             {
                 Liven = sign => sign.Text("Name", land.Name, Kit.Heading(38) with { MaxWidth = 344 }, y: 96),
