@@ -63,7 +63,7 @@ public sealed partial class onMouseDownFun
         ["Target_Play"] = Steps(),
 
         // The wheel and the lives
-        ["SpinWheelBtn"] = _ => OpenWheel(),
+        ["SpinWheelBtn"] = When(MapIsAtRest, OpenWheel),
         ["Spin_Close"] = _ => CloseWheel(),
         ["Spin_Plus"] = _ => Spinit.RaiseBet(),
         ["Spin_Minus"] = _ => Spinit.LowerBet(),
@@ -72,10 +72,10 @@ public sealed partial class onMouseDownFun
         ["freeLivesDownload"] = _ => DownloadForLives(),
 
         // The side pages
-        ["Setting_Btn"] = When(() => !WinningConditions.Maxlevelplayed, RPlayer.PlayClick, () => SettingsPage.ShowSettingPage()),
+        ["Setting_Btn"] = When(MapIsAtRest, RPlayer.PlayClick, () => SettingsPage.ShowSettingPage()),
         ["Setting_Close"] = Steps(ShowMapIcons, RPlayer.PlayClick, () => SettingsPage.HideSettingPage()),
         ["Setting_HomeBT"] = Steps(RPlayer.PlayClick, () => GoTo(SceneNames.Menu)),
-        ["About_Btn"] = Steps(RPlayer.PlayClick, () => AboutPage.obj.ShowAboutPage()),
+        ["About_Btn"] = When(MapIsAtRest, RPlayer.PlayClick, () => AboutPage.obj.ShowAboutPage()),
         ["About_Close"] = Steps(ShowMapIcons, () => AboutPage.obj.HideAboutPage()),
         ["MG_Btn"] = Steps(RPlayer.PlayClick, () => AdManager.Instance.ShowMoregames()),
         ["BlackImage"] = When(() => TargetBoard.sideButtonOpen, CloseSidePages),
@@ -106,4 +106,7 @@ public sealed partial class onMouseDownFun
 
     private static Action<onMouseDownFun> When(Func<bool> guard, params Action[] steps) =>
         _ => Array.ForEach(guard() ? steps : [], step => step());
+
+    /// <summary>After a win the next board is about to open, and no page may get in its way.</summary>
+    private static bool MapIsAtRest() => !WinningConditions.Maxlevelplayed;
 }

@@ -1,0 +1,30 @@
+namespace Wobblix.Tests;
+
+internal static class MapFixture
+{
+    /// <summary>The level whose icon is nearest to the player's marker.</summary>
+    public static int MarkerLevel => LController.obj.levels
+        .MinBy(icon => Vector3.Distance(icon.Position, LController.obj.MovingIcon1.Position))!.Get<LoadThisLevel>().clevel;
+
+    /// <summary>A player who has come this far. Odd levels ask for a score and even ones for jellies; level 7 is damaged.</summary>
+    public static Rig Reached(int unlocked, int levels = 30)
+    {
+        IEnumerable<string> elements = Enumerable.Range(1, levels).Select(level => $"""
+            <lv{level} activeObj="5" bid="{(level == 7 ? "missing" : "plain")}" moves="9" timebase="" treasures=""
+                score="{(level % 2 == 1 ? "500" : "500X")}" collecttarget="{(level % 2 == 1 ? "" : "10")}"/>
+            """);
+        string rows = string.Concat(Enumerable.Repeat("""<row panels="00000" pStrength="11111" piecpowerary="00000"/>""", 5));
+        return new Rig()
+            .Prefer(StoreManager.levelsUnlockedStr, unlocked)
+            .WithLevels($"""<choco><totallevels count="{levels}"/>{string.Concat(elements)}<plain>{rows}</plain></choco>""");
+    }
+
+    /// <summary>Loads the map as the result of a newly won level does.</summary>
+    public static Rig ReturnFromWin(this Rig rig, bool byNextButton = true)
+    {
+        (WinningConditions.Maxlevelplayed, LController.isnextClicked) = (true, byNextButton);
+        Scenes.Load(SceneNames.Map);
+        rig.WaitUntil(() => !Scenes.IsLoading);
+        return rig;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Wobblix.Tests;
+
+public class MapTests
+{
+    private static readonly Vector2 Grass = new(-200, -300);
+
+    private static float CameraY => LController.obj.cam.Position.Y;
+
+    [Theory]
+    [InlineData(3, 1, "", 1, "000")]
+    [InlineData(4, 3, "31", 3, "3100")]
+    [InlineData(3, 4, "321", 3, "321")]
+    [InlineData(3, 200, "32133", 3, "32133")]
+    public void StandsOnTheNewestLevelAndKeepsAllProgress(int levels, int unlocked, string stars, int standsOn, string storedStars)
+    {
+        Rig rig = MapFixture.Reached(unlocked, levels).Prefer(StoreManager.levelstarsStr, stars).LaunchToMap();
+        rig.Wait(4);
+
+        Assert.Equal(standsOn, MapFixture.MarkerLevel);
+        Assert.True(rig.CanClick($"Level{standsOn}"));
+        Assert.Equal((unlocked, storedStars), (Progress.HighestUnlocked, Progress.Stars));
+    }
+
+    [Fact]
+    public void IconsShowLocksAndStars()
+    {
+        MapFixture.Reached(4, levels: 5).Prefer(StoreManager.levelstarsStr, "32x003").LaunchToMap();
+
+        string[] parts = [LoadThisLevel.LockName, .. LoadThisLevel.StarNames];
+        IEnumerable<string> shown = LController.obj.levels.Take(6)
+            .Select(icon => string.Join(' ', parts.Where(part => icon.Find(part) is not null)));
+        Assert.Equal(["Star1 Star2 Star3", "Star1 Star2", "", "", "Lock", "Lock"], shown);
+    }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(200)]
+    public void EveryLevelCanBeScrolledToAndNoIconLiesOnAnother(int levels)
+    {
+        Rig rig = MapFixture.Reached(1, levels).LaunchToMap();
+        List<SceneObject> icons = LController.obj.levels;
+
+        Assert.All(icons.Zip(icons.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 2.3f, 9));
+        Assert.All(icons.Take(levels), icon =>
+        {
+            LController.obj.cam.Place(y: icon.Position.Y);
+            rig.Step();
+            Assert.NotNull(rig.PointOn(icon));
+        });
+    }
+
+    [Fact]
+    public void AFlingGlidesUntilAPressAndStaysWithinTheMap()
+    {
+        Rig rig = MapFixture.Reached(1).LaunchToMap();
+        rig.Drag(Grass, Grass - new Vector2(0, 100), steps: 5);
+        float released = CameraY;
+        rig.Step(10);
+        Assert.True(CameraY > released + 1);
+
+        rig.ClickAt(Grass);
+        float stopped = CameraY;
+        rig.Step(10);
+        Assert.Equal(stopped, CameraY);
+
+        rig.TurnWheel(-20);
+        rig.Wait(3);
+        Assert.Equal(LController.startPosVal, CameraY);
+        rig.TurnWheel(200);
+        rig.Wait(3);
+        Assert.Equal(8 * LController.distance_to_attach, CameraY, 0.01f);
+    }
+
+    [Fact]
+    public void NeitherALockedLevelNorADragOpensABoard()
+    {
+        Rig rig = MapFixture.Reached(1).LaunchToMap();
+        rig.Click("Level2");
+        rig.Wait(1);
+        Vector2 icon = rig.PointOn("Level1")!.Value;
+        rig.Drag(icon, icon - new Vector2(0, 30), steps: 3);
+        rig.Wait(1);
+
+        Assert.False(rig.Sees("TR_Play"));
+    }
+
+    [Theory]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 6, false)]
+    public void AfterAWinTheMarkerWalksOnAndTheNextBoardOpens(bool byNextButton, int unlocked, bool walks)
+    {
+        Rig rig = MapFixture.Reached(unlocked, levels: 5).LaunchToMap().ReturnFromWin(byNextButton);
+        int newest = Math.Min(unlocked, 5);
+        Assert.Equal(walks ? newest - 1 : newest, MapFixture.MarkerLevel);
+
+        if (walks)
+        {
+            rig.Click("Level1");
+            rig.Click("SpinWheelBtn");
+            rig.Wait(2);
+            Assert.False(rig.Sees("TR_Play") || LController.lcpause);
+        }
+
+        rig.Wait(4);
+        Assert.Equal(newest, MapFixture.MarkerLevel);
+        Assert.Equal(walks, rig.Texts.Contains($"LEVEL {newest}"));
+        Assert.False(WinningConditions.Maxlevelplayed);
+    }
+
+    [Fact]
+    public void FriendsStandOnTheirLevelsButNotOnThePlayers()
+    {
+        Rig rig = MapFixture.Reached(2).LaunchToMap();
+        parseScoreLoaderScript.currentPlayingFriends = [new(2, "ann"), new(3, "ben")];
+        Scenes.Root.Find<LsCam>()!.ShowFriendsProfiles();
+        rig.Wait(4);
+
+        SceneObject marker = Assert.Single(Scenes.Root.FindAll<FBFriendLevelSelection>()).Owner;
+        Assert.True(rig.Sees(marker));
+        Assert.Equal(LController.obj.levels[2].Position.X, marker.Position.X, 0.01f);
+    }
+}
