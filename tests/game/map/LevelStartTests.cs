@@ -49,6 +49,7 @@ public class LevelStartTests
     public void AClosingBoardCannotBePlayed()
     {
         Rig rig = MapFixture.Reached(1).LaunchToMap().ChooseLevel(1);
+        rig.Wait(2);
         rig.Click("TR_Close");
         rig.Wait(0.3f);
 

@@ -7,13 +7,15 @@ internal static class MapFixture
         .MinBy(icon => Vector3.Distance(icon.Position, LController.obj.MovingIcon1.Position))!.Get<LoadThisLevel>().clevel;
 
     /// <summary>A player who has come this far. Odd levels ask for a score and even ones for jellies; level 7 is damaged.</summary>
-    public static Rig Reached(int unlocked, int levels = 30)
+    public static Rig Reached(int unlocked, int levels = 30, bool showsHelp = false)
     {
         IEnumerable<string> elements = Enumerable.Range(1, levels).Select(level => $"""
             <lv{level} activeObj="5" bid="{(level == 7 ? "missing" : "plain")}" moves="9" timebase="" treasures=""
-                score="{(level % 2 == 1 ? "500" : "500X")}" collecttarget="{(level % 2 == 1 ? "" : "10")}"/>
+                showhelp="{(showsHelp ? 1 : 0)}" score="{(level % 2 == 1 ? "500" : "500X")}" collecttarget="{(level % 2 == 1 ? "" : "10")}"/>
             """);
-        string rows = string.Concat(Enumerable.Repeat("""<row panels="00000" pStrength="11111" piecpowerary="00000"/>""", 5));
+        string[] colours = ["12341", "34023", "10401", "23124", "41332"];
+        string rows = string.Concat(
+            colours.Select(row => $"""<row panels="00000" pStrength="11111" piecpowerary="00000" pieceColor="{row}"/>"""));
         return new Rig()
             .Prefer(StoreManager.levelsUnlockedStr, unlocked)
             .WithLevels($"""<choco><totallevels count="{levels}"/>{string.Concat(elements)}<plain>{rows}</plain></choco>""");

@@ -32,11 +32,8 @@ public static class HelpPages
     /// <summary>The empty board on which the demonstrations play.</summary>
     public static void Grid(SceneObject popup)
     {
-        const int Columns = 8;
-        const int Rows = 4;
         float cell = HelpManager.Distance * Zoom * popup.PixelsPerUnit;
-        SceneObject board = popup.Picture("Grid", Art.Map.HelpBoard, y: (Rows - 1) * cell / 2);
-        board.Sized((Columns * cell) + 40, (Rows * cell) + 40);
+        popup.Picture("Grid", Art.Map.HelpBoard, y: (Help.Rows - 1) * cell / 2);
     }
 
     private static Template Page(HelpOf demonstration, int colour, string heading, string text, params Picture[] examples) =>

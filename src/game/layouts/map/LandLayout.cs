@@ -26,7 +26,7 @@ public static class LandLayout
 
     private static void Ground(SceneObject ground, Land land)
     {
-        for (float y = land.Area.Y; y < land.Area.Max.Y - TileHeight / 2; y += TileHeight)
+        for (float y = land.Area.Y; y < land.Area.Max.Y - (TileHeight / 2); y += TileHeight)
         {
             Row(ground, Art.Map.Ground[land.Look], y + (TileHeight / 2));
         }

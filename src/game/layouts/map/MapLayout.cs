@@ -5,6 +5,18 @@ public static class MapLayout
 {
     private static readonly TextStyle Number = Kit.Heading(44) with { MaxWidth = 76 };
 
+    /// <summary>They set the buttons in the corners off from the lands.</summary>
+    private static readonly (int X, int Y, float Scale)[] CornerClouds =
+    [
+        (-640, 520, 1.3f), (-760, 440, 1.5f), (-820, 330, 1.4f), (-900, 230, 1.2f), (-900, 140, 1.05f), (950, -320, 1), (920, -430, 1.1f),
+        (860, -520, 1.3f),
+    ];
+
+    private static readonly (int X, int Y, float Scale)[] CoverClouds =
+    [
+        (-860, -470, 1.5f), (-560, -530, 1.5f), (540, -540, 1.5f), (820, 470, 1.5f), (520, 540, 1.5f),
+    ];
+
     public static void Build(SceneObject map, SceneObject camera, SceneObject screen)
     {
         List<SceneObject> segments = [.. Enumerable.Range(0, Land.All.Count).Select(SegmentAt)];
@@ -19,7 +31,8 @@ public static class MapLayout
             cam = camera,
             levelCam = screen,
             MovingIcon1 = Marker(map),
-            Clouds = CloudCover(screen),
+            Header = Clouds(screen, "Header", CornerClouds),
+            Clouds = Clouds(screen, "Clouds", CoverClouds).Hidden(),
         });
 
         SceneObject SegmentAt(int index) => Segment(map, Land.At(index), camera);
@@ -77,14 +90,14 @@ public static class MapLayout
         return marker;
     }
 
-    private static SceneObject CloudCover(SceneObject screen)
+    private static SceneObject Clouds(SceneObject screen, string name, (int X, int Y, float Scale)[] puffs)
     {
-        SceneObject cover = screen.Child("Clouds", z: MapDepth.Cover).Hidden();
-        foreach ((int x, int y) in new[] { (-860, -470), (-560, -530), (840, -450), (540, -540), (820, 470), (520, 540), (-560, 540) })
+        SceneObject clouds = screen.Child(name, z: MapDepth.Cover);
+        foreach ((int x, int y, float scale) in puffs.Reverse())
         {
-            cover.Picture("Cloud", Art.Map.Cloud, x, y).Scaled(1.5f);
+            clouds.Picture("Cloud", Art.Map.Cloud, x, y).Scaled(scale);
         }
 
-        return cover;
+        return clouds;
     }
 }

@@ -43,6 +43,8 @@ public static class TutorialLayout
     {
         SceneObject stage = root.Child("Tutorial");
         (stage.PixelsPerUnit, stage.Layer) = (LevelScene.PixelsPerUnit, layer);
+        PieceManagerLayout.Build(stage);
+        BoardEffectsLayout.Add(stage.Child("Effects"));
         Popup(stage).CloseButton("HelpClose").Routed();
         var camera = new Camera { HalfHeight = Screen.Height / 2 / LevelScene.PixelsPerUnit, Layers = [layer], Rank = layer };
         return stage.Child("HelpCamera").Hidden().With(camera);

@@ -34,6 +34,9 @@ public sealed class HelpManager : Script
 
     public bool NeedHelpBG { get; private set; } = true;
 
+    /// <summary>The scene's piece kinds, by their codes.</summary>
+    public IReadOnlyList<PieceDefinition> PiecesTypes { get; private set; } = [];
+
     /// <summary>The pages that are still to come.</summary>
     public Queue<int> currentLevelHelps { get; } = [];
 
@@ -105,7 +108,11 @@ public sealed class HelpManager : Script
         Tween.Move(Owner, defaultPos).Over(SlideTime).Linear().Then(Popup.Hide);
     }
 
-    protected override void OnWake() => defaultPos = Owner.Position;
+    protected override void OnWake()
+    {
+        defaultPos = Owner.Position;
+        PiecesTypes = [.. Scenes.Root.Find<NormalPiece>()!.Owner.Scripts.OfType<PieceDefinition>()];
+    }
 
     private void RemovePage()
     {

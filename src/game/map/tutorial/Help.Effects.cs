@@ -1,0 +1,114 @@
+namespace Wobblix;
+
+// What happens once the moving piece has arrived, shown with the board's own effects.
+public sealed partial class Help
+{
+    private const float EffectTime = 1;
+    private const float BeamTime = 0.5f;
+    private const float BeamGap = 0.35f;
+
+    private static CustomAnimations Effects => CustomAnimations.Instance;
+
+    private IEnumerator<Wait> PlayOut()
+    {
+        if (Plan.Shape == DemonstrationShape.ColourBombPair)
+        {
+            yield return Wait.For(Run(SpreadPower(Plan.Kinds[0])));
+        }
+        else if (Plan.Shape == DemonstrationShape.Pair)
+        {
+            destroyEffectPowerMerge(Plan.Kinds);
+        }
+        else
+        {
+            ClearMatch();
+        }
+
+        yield return Wait.Seconds(EffectTime);
+        Replay();
+    }
+
+    /// <summary>Each piece goes with the effect of its kind, and a long match leaves a special piece behind.</summary>
+    private void ClearMatch()
+    {
+        foreach ((SceneObject piece, int kind) in pieces.Zip(Plan.Kinds))
+        {
+            piece.Hide();
+            PlayEffect(kind, piece.LocalPosition);
+        }
+
+        if (Plan.Makes is { } special)
+        {
+            CreatePiece(special, arrival).Destroy(EffectTime);
+        }
+    }
+
+    private void destroyEffectPowerMerge(int[] powers)
+    {
+        pieces.ForEach(piece => piece.Hide());
+        if (powers is [int line, PieceCode.Bomb])
+        {
+            Vector3 across = (line == PieceCode.Horizontal ? Vector3.UnitY : Vector3.UnitX) * HelpManager.Distance;
+            for (int side = -1; side <= 1; side++)
+            {
+                PlayEffect(line, arrival + (across * side));
+            }
+        }
+        else
+        {
+            Array.ForEach(powers, power => PlayEffect(power, arrival));
+        }
+    }
+
+    /// <summary>A colour bomb strikes the scattered pieces, turns them into its partner's kind, and sets them off.</summary>
+    private IEnumerator<Wait> SpreadPower(int kind)
+    {
+        List<SceneObject> fivePowerAnims = [];
+        foreach (SceneObject target in tempPieces)
+        {
+            SceneObject beam = Spawn(SpecialFive.mee.FivepowerAnim!, arrival);
+            fivePowerAnims.Add(beam);
+            Tween.Move(beam, target.Position.X, target.Position.Y).Over(BeamTime);
+            if (kind != PieceCode.Normal)
+            {
+                After(BeamTime, () => fivePowerAnims.Add(convertToSpecial(kind, target)));
+            }
+
+            yield return Wait.Seconds(BeamGap);
+        }
+
+        yield return Wait.Seconds(EffectTime);
+        fivePowerAnims.ForEach(shown => shown.Destroy());
+        pieces.ForEach(piece => piece.Hide());
+        pieces.Concat(tempPieces).ToList().ForEach(piece => PlayEffect(kind, piece.LocalPosition));
+    }
+
+    private SceneObject convertToSpecial(int kind, SceneObject piece)
+    {
+        piece.Hide();
+        return CreatePiece(kind, piece.LocalPosition);
+    }
+
+    private void PlayEffect(int kind, Vector3 place)
+    {
+        Template template = kind switch
+        {
+            PieceCode.Horizontal => Effects.horizontalAnim!,
+            PieceCode.Vertical => Effects.verticalAnim!,
+            PieceCode.Bomb => Effects.bombAnim!,
+            _ => Effects.PieceDestroyEffects[SlotNum],
+        };
+        SceneObject effect = Spawn(template, place);
+        effect.Destroy(EffectTime);
+
+        Vector3 corner = PlaceOf((Columns - 1, Rows - 1));
+        (Vector3 first, Vector3 last) = kind == PieceCode.Horizontal
+            ? (place with { X = 0 }, place with { X = corner.X })
+            : (place with { Y = 0 }, place with { Y = corner.Y });
+        effect.TryGet<Comets>()?.Launch(piecesParent.ToWorld(first), piecesParent.ToWorld(last), HelpManager.Distance * Owner.Scale.X);
+    }
+
+    /// <summary>Beams and sweeps measure their lengths in the world, so effects do not share the page's zoom.</summary>
+    private SceneObject Spawn(Template effect, Vector3 place) =>
+        effect.Spawn(piecesParent.ToWorld(place with { Z = 0 }), Owner).Scaled(1 / Owner.Scale.X);
+}
