@@ -2,7 +2,7 @@ namespace Wobblix.Tests;
 
 public class MapTests
 {
-    private static readonly Vector2 Grass = new(-200, -300);
+    private static readonly Vector2 Grass = new(720, 0);
 
     private static float CameraY => LController.obj.cam.Position.Y;
 
