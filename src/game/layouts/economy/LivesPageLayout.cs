@@ -37,8 +37,8 @@ public static class LivesPageLayout
             Closebtn = close,
         });
 
-        Decor.Jelly(parts.Getmorebg, colour: 4, -370, 8, 100);
-        Decor.Jelly(parts.Getmorebg, colour: 2, -298, -8, 100);
+        Decor.Jelly(parts.Getmorebg, colour: 4, -370, -36, 100);
+        Decor.Jelly(parts.Getmorebg, colour: 2, -298, -52, 100);
         parts.Displaytime.Picture("Clock", Art.Kit.Clock, -130, 4).Sized(100);
 
         // On the rail, which is never hidden, so that the labels are current whenever the page opens.

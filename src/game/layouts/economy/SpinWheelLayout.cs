@@ -57,7 +57,7 @@ public static class SpinWheelLayout
     private static SceneObject Segment(SceneObject wheel, float multiplier, float degrees)
     {
         SceneObject segment = wheel.Child("Segment").Turned(degrees);
-        segment.Text("Multiplier", FormattableString.Invariant($"x{multiplier}"), Kit.Heading(62), y: 215);
+        segment.Text("Multiplier", FormattableString.Invariant($"x{multiplier}"), Kit.Heading(62) with { MaxWidth = 118 }, y: 212);
         int coins = (int)Math.Ceiling(multiplier);
         for (int i = 0; i < coins; i++)
         {
@@ -72,7 +72,7 @@ public static class SpinWheelLayout
         for (int i = 0; i < Bulbs; i++)
         {
             SceneObject bulb = rim.Child("Socket").Turned(360f * i / Bulbs).Picture("Bulb", Art.Wheel.Bulb, y: 302);
-            Tween.Fade(bulb, 0.35f).Over(0.5f).After(i % 2 * 0.5f).PingPong();
+            Tween.Fade(bulb, 0.3f).Over(0.5f).After(i % 2 * 0.5f).With(Ease.InExpo).PingPong();
         }
     }
 
