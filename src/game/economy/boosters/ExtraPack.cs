@@ -40,7 +40,7 @@ public sealed class ExtraPack : Script
     /// <summary>Draws a new colour for the colour changer.</summary>
     public void colorbomb()
     {
-        ColorPowerNumber = Chance.Between(0, Math.Min(6 + 1, Art.Board.Jelly.Length));
+        ColorPowerNumber = Chance.Between(0, Math.Min(DennLevelParserXML.currentLevelVo.activeCandyNums + 1, Art.Board.Jelly.Length));
         colorchangerPwr.Picture = Art.Board.Jelly[ColorPowerNumber];
     }
 
