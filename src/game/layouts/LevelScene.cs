@@ -29,7 +29,7 @@ public static class LevelScene
         boards.LayFirstBoard(board);
         TutorialLayout.ForLevel(root, screen);
 
-        // TODO economy: the booster strip, the coin count
+        BoosterStripLayout.Build(screen);
         LevelPopupsLayout.Build(screen, hud);
         ScoreStripLayout.Build(root);
     }

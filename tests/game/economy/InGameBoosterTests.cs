@@ -116,6 +116,21 @@ public sealed class InGameBoosterTests
     }
 
     [Fact]
+    public void The_popper_hits_a_rock_and_can_be_armed_again_at_once()
+    {
+        Rig rig = Play("#2");
+        for (int hit = 0; hit < 2; hit++)
+        {
+            rig.Click(Popper);
+            PressCentre(rig);
+            rig.Wait(0.5f);
+        }
+
+        Assert.Equal(0, Held(Popper));
+        Assert.IsNotType<RockPanel>(Centre.panel.pnd);
+    }
+
+    [Fact]
     public void A_second_click_disarms_and_another_booster_takes_over()
     {
         Rig rig = Play();
@@ -133,20 +148,20 @@ public sealed class InGameBoosterTests
     {
         Rig rig = Play();
         rig.Click(Mittens);
-        rig.Drag(rig.ScreenPoint(Centre.position), rig.ScreenPoint(MtkUtils.gm.board[Middle + 1, Middle].position));
+        rig.Swap(Centre, rig.Cell(Middle + 1, Middle));
         rig.Wait(3);
 
-        Assert.Equal(0, MtkUtils.gm.board[Middle + 1, Middle].piece!.slotNum);
+        Assert.Equal(0, rig.Cell(Middle + 1, Middle).piece!.slotNum);
         Assert.Equal((1, 0, false), (Held(Mittens), GameManager.moves, ExtraPack.Switchfreely));
     }
 
     [Fact]
     public void A_popped_treasure_counts_once_and_wins_the_level()
     {
-        Rig rig = Play(level: Around("T").With("score", "").With("treasures", "1#1"));
+        Rig rig = Play(level: Around("T").With("score", "").With("treasures", "1_1"));
         rig.Click(Popper);
         PressCentre(rig);
-        rig.WaitUntil(() => Preferences.Int(StoreManager.levelsUnlockedStr) > 0 && WinningConditions.obj.islevelfinish);
+        rig.WaitUntil(() => WinningConditions.islevelfinish);
 
         Assert.Equal(1, WinningConditions.obj.treasuresCollected);
         Assert.Empty(WinningConditions.obj.treasureList);
@@ -159,17 +174,16 @@ public sealed class InGameBoosterTests
 
     private static Rig Play(string centre = "r", int highestLevel = 22, Rig? rig = null, TestLevel? level = null)
     {
-        rig ??= new Rig();
-        rig.Prefer(StoreManager.levelsUnlockedStr, highestLevel).PlayLevel(level ?? Around(centre));
-        return rig;
+        string levels = TestLevel.Document(level ?? Around(centre));
+        return (rig ?? new Rig()).Prefer(StoreManager.levelsUnlockedStr, highestLevel).WithLevels(levels).LaunchIntoLevel();
     }
 
-    private static void PressCentre(Rig rig) => rig.ClickAt(rig.ScreenPoint(Centre.position));
+    private static void PressCentre(Rig rig) => rig.ClickAt(rig.PointOf(Centre));
 
     /// <summary>How many of the pieces that stood on the board before are gone afterwards.</summary>
     private static int ClearedBy(Rig rig, Action action, float seconds = 8)
     {
-        static IEnumerable<GamePiece> Pieces() => MtkUtils.gm.board.Cast<Board>().Where(cell => cell.isFilled).Select(cell => cell.piece!);
+        static IEnumerable<GamePiece> Pieces() => MtkUtils.gm.Cells.Where(cell => cell.isFilled).Select(cell => cell.piece!);
         GamePiece[] before = [.. Pieces()];
         action();
         rig.Wait(seconds);

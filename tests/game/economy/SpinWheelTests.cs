@@ -113,7 +113,7 @@ public sealed class SpinWheelTests
 
     private static Rig StartPaidSpin()
     {
-        Rig rig = OpenWheel(new Rig().WithCoins(100).Prefer("SpinCount", 1).LaunchToMap());
+        Rig rig = OpenWheel(new Rig(seed: 3).WithCoins(100).Prefer("SpinCount", 1).LaunchToMap());
         ClickTimes(rig, "Spin_Plus", 3);
         rig.Click("SpinButton");
         Assert.Equal(80, Coins);

@@ -52,7 +52,7 @@ public abstract class PanelDefinition : Script
         ExtraPack.SpendOne(lollipop);
         ListenerClass.sendEventTypeOf(Vx3Events.POWERUP_BUY_STATUS, StoreManager.LOLYPOP);
         Extrapack_btns.selectedPowerIs = Extrapack_btns.None;
-        BoosterStrip.obj.HiLightDownToNorm();
+        Extrapack_btns.clearSelections();
         BoosterStrip.obj.ShowPopper(bp.master.position);
     }
 

@@ -65,8 +65,8 @@ public static class BoosterPowers
         switch (kind)
         {
             case HorizontalPiece or VerticalPiece:
-                bomb.doPowerMergeXH(place, place, 1, true);
-                bomb.doPowerMergeXV(place, place, 1, true);
+                bomb.HorizontalBomb(place, place);
+                bomb.VerticleBomb(place, place);
                 cell.forceDestroyBox();
                 break;
             case SpecialFive:
