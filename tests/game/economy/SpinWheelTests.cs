@@ -4,6 +4,8 @@ namespace Wobblix.Tests;
 
 public sealed class SpinWheelTests
 {
+    private const int CoinsAfterBet = 80;
+
     private static Spinit Wheel => Scenes.Root.Find<Spinit>(includeInactive: true)!;
 
     private static int Coins => StoreManager.SHOWCOINS();
@@ -53,12 +55,11 @@ public sealed class SpinWheelTests
     [InlineData("quit")]
     public void An_interrupted_spin_pays_once_what_it_would_have(string interruption)
     {
-        Rig undisturbed = StartPaidSpin();
-        undisturbed.Wait(8);
+        // A spin that wins nothing would show nothing.
+        int seed = Enumerable.Range(1, 20).First(seed => CoinsAfterSpin(seed) != CoinsAfterBet);
         int expected = Coins;
-        Assert.NotEqual(80, expected);
 
-        Rig rig = StartPaidSpin();
+        Rig rig = StartPaidSpin(seed);
         switch (interruption)
         {
             case "closed":
@@ -85,12 +86,16 @@ public sealed class SpinWheelTests
     [Fact]
     public void A_spin_of_a_game_that_was_killed_is_settled_on_the_next_map()
     {
-        Rig rig = StartPaidSpin();
-        rig.Wait(1.5f);
-        rig.LaunchToMap();
+        int[] prizes = [.. Enumerable.Range(1, 8).Select(seed =>
+        {
+            Rig rig = StartPaidSpin(seed);
+            rig.Wait(1.5f);
+            rig.LaunchToMap();
+            Assert.Equal((int)(20 * Wheel.multimoney), Coins - CoinsAfterBet);
+            return Coins - CoinsAfterBet;
+        })];
 
-        Assert.NotEqual(0, Wheel.multimoney);
-        Assert.Equal(80 + (int)(20 * Wheel.multimoney), Coins);
+        Assert.Contains(prizes, prize => prize > 0);
     }
 
     [Theory]
@@ -111,12 +116,18 @@ public sealed class SpinWheelTests
         Assert.Equal("Free", Wheel.BetAmount.Text);
     }
 
-    private static Rig StartPaidSpin()
+    private static int CoinsAfterSpin(int seed)
     {
-        Rig rig = OpenWheel(new Rig(seed: 3).WithCoins(100).Prefer("SpinCount", 1).LaunchToMap());
+        StartPaidSpin(seed).Wait(8);
+        return Coins;
+    }
+
+    private static Rig StartPaidSpin(int seed)
+    {
+        Rig rig = OpenWheel(new Rig(seed).WithCoins(100).Prefer("SpinCount", 1).LaunchToMap());
         ClickTimes(rig, "Spin_Plus", 3);
         rig.Click("SpinButton");
-        Assert.Equal(80, Coins);
+        Assert.Equal(CoinsAfterBet, Coins);
         return rig;
     }
 

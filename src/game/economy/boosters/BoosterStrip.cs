@@ -3,6 +3,9 @@ namespace Wobblix;
 /// <summary>The row of boosters under the board, with the box that offers more and the Jelly Popper's swing.</summary>
 public sealed partial class BoosterStrip : Script
 {
+    /// <summary>Just in front of the board's own effects, which would otherwise hide a booster's.</summary>
+    public const float EffectDepth = LevelDepth.Effects - 3;
+
     public static BoosterStrip obj { get; private set; } = null!;
 
     /// <summary>By slot.</summary>
@@ -86,14 +89,14 @@ public sealed partial class BoosterStrip : Script
     {
         SceneObject source = Icons[booster.Slot].Picture;
         SceneObject copy = Owner.Picture("Thrown", source.Sprite.Picture!);
-        copy.Position = source.Position with { Z = LevelDepth.Effects };
+        copy.Position = source.Position with { Z = EffectDepth };
         Tween.Move(copy, target.X, target.Y).Over(seconds * 0.7f).With(Ease.OutCubic);
         Tween.Scale(copy, 1.3f, 1.3f).Over(seconds).With(Ease.InBack);
         copy.Destroy(seconds);
     }
 
     public void ShowEffect(Booster booster, Vector3 position) =>
-        Icons[booster.Slot].Effect?.Spawn(position with { Z = LevelDepth.Effects }, Owner);
+        Icons[booster.Slot].Effect?.Spawn(position with { Z = EffectDepth }, Owner);
 
     protected override void OnWake()
     {

@@ -25,12 +25,12 @@ public sealed partial class PieceTracker
     /// <summary>The Jelly Popper lands, on whatever the cell holds by now.</summary>
     public static void AfterLollyPopAnim(Board cell)
     {
-        if (HoldsLivePiece(cell) && cell.pd is TreasurePiece)
-        {
-            WinningConditions.obj.treasuresCollected++;
-        }
-
+        bool heldTreasure = HoldsLivePiece(cell) && cell.pd is TreasurePiece;
         cell.forceDestroyBox();
+        if (heldTreasure && !HoldsLivePiece(cell))
+        {
+            cell.gm.Goals.treasuresCollected++;
+        }
     }
 
     /// <summary>Applies the armed booster to the cell that was pressed.</summary>
@@ -74,7 +74,7 @@ public sealed partial class PieceTracker
         }
 
         Extrapack_btns.IsInUse = true;
-        Board cell = gm.board[arrayRef[0], arrayRef[1]];
+        Board cell = piece.master;
         if (Armed == Booster.OvenMittens)
         {
             makedelay(cell);

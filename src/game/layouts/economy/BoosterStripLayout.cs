@@ -23,7 +23,7 @@ public static class BoosterStripLayout
     public static void Build(SceneObject screen)
     {
         SceneObject strip = screen.Child(ListenerClass.BoosterStripName, z: LevelDepth.Hud);
-        MapBarLayout.CoinPlate(strip, ListenerClass.LevelCoinCounterName, 815, 492).Scaled(0.8f);
+        MapBarLayout.CoinPlate(strip, ListenerClass.LevelCoinCounterName, 820, 497).Scaled(0.8f);
         BoosterIcon[] icons = [.. Booster.All.Select(booster => Button(strip, booster))];
         strip.Add(new ExtraPack
         {
@@ -43,7 +43,7 @@ public static class BoosterStripLayout
             boostername = offer.Caption(),
             BoxPictures = Booster.Live.Zip(Showcase(offer, y: 65)).ToDictionary(),
             Discription = offer.Text("Description", "", Kit.Body(40) with { MaxWidth = 480 }, 150, 165),
-            boostercost = CoinLine(offer, "Cost", Kit.Golden(54), y: 45),
+            boostercost = CoinLine(offer, "Cost", Kit.Heading(50), y: 45),
             availablecoins = CoinLine(offer, "Available", Kit.Body(40), y: -60),
         });
         LockPopup(Popup(screen, "BoosterLock", 600));
@@ -75,7 +75,7 @@ public static class BoosterStripLayout
     private static SceneObject Popper(SceneObject screen)
     {
         const float Hit = BoosterPowers.PopperSwingTime;
-        SceneObject popper = screen.Child("JellyPopper", z: LevelDepth.Effects);
+        SceneObject popper = screen.Child("JellyPopper", z: BoosterStrip.EffectDepth);
         SceneObject grip = popper.Child("Grip", 58, 18);
         grip.Picture("Mallet", Art.Boosters.JellyPopper, -24, 34).Sized(90);
         Motion swing = new Motion("Swing", Hit)
