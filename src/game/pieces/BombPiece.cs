@@ -60,14 +60,14 @@ public sealed class BombPiece : MatchedPiece
         foreach (GamePiece bomb in bombs.Where(bomb => bomb.IsOnBoard()))
         {
             Spend(bomb, SecondBlastDelay + SpendDelay);
-            Vector3 swollen = bomb.thisPiece!.Scale * PulseGrowth;
-            Tween.Scale(bomb.thisPiece, swollen.X, swollen.Y).Over(0.5f).PingPong();
+            Vector3 swollen = bomb.RestScale * PulseGrowth;
+            Tween.Scale(bomb.thisPiece!, swollen.X, swollen.Y).Over(0.5f).PingPong();
         }
 
         doBombPower(posA, radius);
         doBombPower(posB, radius);
         yield return Wait.Seconds(SecondBlastDelay);
-        foreach (GamePiece bomb in bombs.Where(bomb => bomb.master.gm.IsInPlay()))
+        foreach (GamePiece bomb in bombs.Where(bomb => bomb.master.gm.IsInPlay))
         {
             doBombPower(bomb.master.arrayRef, 1);
         }
@@ -98,18 +98,18 @@ public sealed class BombPiece : MatchedPiece
     /// <summary>Sweeps the column through a cell, if the board has such a column.</summary>
     public void doVertilcePower(int[] posB)
     {
-        if (posB[0] >= 0 && posB[0] < gm.boardWidth)
+        if (gm.CellAt(posB[0], posB[1]) is { } start)
         {
-            new Sweep(gm.iBoard(posB), scorePerCube).Column(Chain.RowPieces | Chain.Bombs);
+            new Sweep(start, scorePerCube).Column(Chain.RowPieces | Chain.Bombs);
         }
     }
 
     /// <summary>Sweeps the row through a cell, if the board has such a row.</summary>
     public void doHorizontalPower(int[] posB)
     {
-        if (gm.boardType == BoardType.Square && posB[1] >= 0 && posB[1] < gm.boardHeight)
+        if (gm.boardType == BoardType.Square && gm.CellAt(posB[0], posB[1]) is { } start)
         {
-            new Sweep(gm.iBoard(posB), scorePerCube).Row(Chain.ColumnPieces | Chain.Bombs);
+            new Sweep(start, scorePerCube).Row(Chain.ColumnPieces | Chain.Bombs);
         }
     }
 
@@ -143,10 +143,9 @@ public sealed class BombPiece : MatchedPiece
         doVertilcePower(start);
 
         // A sweep leaves its own start to the middle row, and a hexagonal board has no rows.
-        if (gm.boardType == BoardType.Hexagon && offset != 0 && start[0] >= 0 && start[0] < gm.boardWidth
-            && gm.iBoard(start).pd is not SpecialFive)
+        if (gm.boardType == BoardType.Hexagon && offset != 0 && gm.CellAt(start[0], start[1]) is { pd: not SpecialFive } cell)
         {
-            gm.destroyInTime(start, 0, scorePerCube);
+            gm.destroyInTime(cell, 0, scorePerCube);
         }
     }
 

@@ -56,7 +56,7 @@ public abstract class MatchedPiece : PieceDefinition
     {
         Convert(origin);
         origin.panelHit();
-        gm.lockJustCreated(origin.arrayRef[0], origin.arrayRef[1], NewSpecialLockSeconds);
+        gm.lockJustCreated(origin.X, origin.Y, NewSpecialLockSeconds);
     }
 
     protected virtual void Convert(Board origin) => origin.convertToSpecial(this);

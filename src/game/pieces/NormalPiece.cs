@@ -10,6 +10,6 @@ public sealed class NormalPiece : MatchedPiece
     protected override void GrowMergePiece(Board origin)
     {
         base.GrowMergePiece(origin);
-        gm.MakeitActive(origin.arrayRef[0], origin.arrayRef[1]);
+        gm.MakeitActive(origin.X, origin.Y);
     }
 }

@@ -8,12 +8,9 @@ internal static class PieceQueries
     public static bool IsOnBoard([NotNullWhen(true)] this GamePiece? piece) =>
         piece is { pd: not null } && piece.thisPiece.Exists() && piece.master.piece == piece;
 
-    /// <summary>False once a level of several boards has moved on to the next one.</summary>
-    public static bool IsInPlay(this GameManager driver) => driver == MtkUtils.gm;
-
     /// <summary>Column by column. Each cell is tested only when the walk reaches it.</summary>
     public static IEnumerable<Board> CellsOfColour(this GameManager driver, int colour) =>
-        driver.board.Cast<Board>().Where(cell => cell.pd is { isSpecial: false } && cell.piece!.slotNum == colour);
+        driver.Cells.Where(cell => cell.pd is { isSpecial: false } && cell.piece!.slotNum == colour);
 
     public static bool IsFrozen(this Board cell) => cell.panel.frontPanel is { Tag: Tags.Frost };
 }

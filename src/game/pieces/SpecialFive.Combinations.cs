@@ -78,7 +78,7 @@ public sealed partial class SpecialFive
     /// <summary>False for a piece that an earlier line or blast has taken.</summary>
     private static bool Fire(GamePiece piece)
     {
-        if (!piece.IsOnBoard() || piece.pd is not (LinePiece or BombPiece or Tib_charpiece) || !piece.master.gm.IsInPlay())
+        if (!piece.IsOnBoard() || piece.pd is not (LinePiece or BombPiece or Tib_charpiece) || !piece.master.gm.IsInPlay)
         {
             return false;
         }

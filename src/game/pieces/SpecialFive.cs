@@ -57,7 +57,7 @@ public sealed partial class SpecialFive : MatchedPiece
 
         yield return Wait.Seconds(ReturnSeconds);
         RemoveBolts();
-        foreach (Board cell in driver.IsInPlay() ? driver.CellsOfColour(slotNum) : [])
+        foreach (Board cell in driver.CellsOfColour(slotNum))
         {
             driver.destroyInTime(cell, 0.01f, scorePerCube);
         }

@@ -26,8 +26,7 @@ public sealed class SpecialSix : MatchedPiece
 
     public void doPower6Match(int[] pos)
     {
-        // A marked piece leaves uncounted, so a character is left to the wave, which collects it.
-        if (gm.iBoard(pos).pd is { isDestructible: true } and not Tib_charpiece)
+        if (gm.iBoard(pos).pd is { isDestructible: true })
         {
             gm.destroyInTimeMarked(pos, 0, WaveScore);
         }

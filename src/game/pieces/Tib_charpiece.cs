@@ -20,7 +20,7 @@ public sealed class Tib_charpiece : GoalPiece
     public override void onPieceCreated(GamePiece gp)
     {
         (ReadyForDie, switchChar) = (false, false);
-        gp.master.gm.Owner.Get<WinningConditions>().CharList.Add(gp);
+        gp.master.gm.Goals.CharList.Add(gp);
     }
 
     public override void onPieceDestroyed(GamePiece gp) => GSConfig.Count(UsageSlot.CharacterCleared);
@@ -44,7 +44,7 @@ public sealed class Tib_charpiece : GoalPiece
             Climb(board);
         }
 
-        if (wc.callNewCharpiece && gm.boardWidth > EntryColumn && gm.board[EntryColumn, 0] is { pd: NormalPiece } entry)
+        if (wc.callNewCharpiece && gm.CellAt(EntryColumn, 0) is { pd: NormalPiece, CanBeSwapped: true } entry)
         {
             entry.piece!.specialMe(this);
         }

@@ -9,7 +9,7 @@ public sealed class TimerBombPiece : GoalPiece
     public static bool TimerStop { get; set; }
 
     /// <summary>The count belongs to the cell that the bomb was laid in, so it is read before the bomb can fall.</summary>
-    public override void onGameStart(Board board) => SetCount(board, board.gm.BombTimer[board.arrayRef[0], board.arrayRef[1]]);
+    public override void onGameStart(Board board) => SetCount(board, board.gm.BombTimer[board.X, board.Y]);
 
     public override void onPieceDestroyed(GamePiece gp) => GSConfig.Count(UsageSlot.TimerBombCleared);
 

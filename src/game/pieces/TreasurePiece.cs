@@ -7,7 +7,7 @@ public sealed class TreasurePiece : GoalPiece
 
     public override int skinToUseDuringSpawn(int x, int y) => ++wc.treasuresSpawned % skin.Length;
 
-    public override void onPieceCreated(GamePiece gp) => gp.master.gm.Owner.Get<WinningConditions>().treasureList.Add(gp);
+    public override void onPieceCreated(GamePiece gp) => gp.master.gm.Goals.treasureList.Add(gp);
 
     public override void onPieceDestroyed(GamePiece gp)
     {

@@ -19,10 +19,9 @@ internal static class Wave
             {
                 foreach ((int signX, int signY) in Quadrants)
                 {
-                    (int x, int y) = (centre[0] + (signX * across), centre[1] + (signY * up));
-                    if (x >= 0 && x < driver.boardWidth && y >= 0 && y < driver.boardHeight)
+                    if (driver.CellAt(centre[0] + (signX * across), centre[1] + (signY * up)) is { } cell)
                     {
-                        driver.destroyInTime(x, y, (across + up) * SecondsPerCell, score);
+                        driver.destroyInTime(cell, (across + up) * SecondsPerCell, score);
                     }
                 }
             }

@@ -127,17 +127,16 @@ public sealed class CustomAnimations : Script
 
     private void SweepCross(Board centre, int reach)
     {
-        (int x, int y) = (centre.arrayRef[0], centre.arrayRef[1]);
         for (int offset = -reach; offset <= reach; offset++)
         {
-            if (x + offset >= 0 && x + offset < gm.boardWidth)
+            if (gm.CellAt(centre.X + offset, centre.Y) is { } beside)
             {
-                SweepColumn(gm.board[x + offset, y]);
+                SweepColumn(beside);
             }
 
-            if (y + offset >= 0 && y + offset < gm.boardHeight)
+            if (gm.CellAt(centre.X, centre.Y + offset) is { } above)
             {
-                SweepRow(gm.board[x, y + offset]);
+                SweepRow(above);
             }
         }
     }

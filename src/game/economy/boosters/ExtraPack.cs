@@ -12,7 +12,7 @@ public sealed class ExtraPack : Script
     public static bool Switchfreely { get; set; }
 
     /// <summary>The colour that the colour changer's icon shows.</summary>
-    public static int ColorPowerNumber { get; private set; }
+    public static int ColorPowerNumber { get; set; }
 
     /// <summary>The count labels, by slot.</summary>
     public required Label[] specialPacks_txt { get; init; }

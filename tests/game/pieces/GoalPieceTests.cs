@@ -1,0 +1,103 @@
+using static Wobblix.Tests.PieceRig;
+
+namespace Wobblix.Tests;
+
+public class GoalPieceTests
+{
+    [Fact]
+    public void A_timer_bomb_counts_moves_only_and_loses_the_level_at_zero()
+    {
+        Rig rig = Open(new TestLevel(Rows(7, "0,0:y!2")));
+        Label count = rig.Cell(0, 0).piece!.thisPiece!.Find<Label>()!;
+
+        rig.Cell(6, 6).destroyBox();
+        rig.WaitForStableBoard();
+        Assert.Equal("2", count.Text);
+
+        PlayInTheCorner(rig);
+        Assert.Equal("1", count.Text);
+        Assert.False(TimerBombPiece.TimerStop);
+
+        PlayInTheCorner(rig);
+        Assert.Equal("0", count.Text);
+        rig.WaitUntil(() => rig.CanClick("LF_Replay"));
+    }
+
+    [Fact]
+    public void A_timer_bomb_that_falls_before_the_first_move_keeps_its_count()
+    {
+        Rig rig = Open(new TestLevel(Rows(5, "0,1:y!5")));
+        Scenes.Load(SceneNames.Level);
+        GameManager before = rig.Driver;
+        rig.WaitUntil(() => rig.Driver != before && rig.Cell(0, 0).piece?.thisPiece is not null);
+
+        rig.Cell(0, 0).destroyBox();
+        rig.WaitForStableBoard();
+
+        Assert.Equal("5", rig.Cell(0, 0).piece!.thisPiece!.Find<Label>()!.Text);
+        Assert.False(TimerBombPiece.TimerStop);
+    }
+
+    [Fact]
+    public void A_character_climbs_with_every_move_and_escapes_two_moves_after_reaching_the_top()
+    {
+        Rig rig = Open(new TestLevel(Rows(7, "0,4:yC")).With("charCheck", 1));
+        GamePiece character = rig.Cell(0, 4).piece!;
+
+        foreach (int row in (int[])[5, 6, 6])
+        {
+            PlayInTheCorner(rig);
+            Assert.Equal(row, character.master.Y);
+            Assert.False(rig.Driver.Goals.TibCharEscaped);
+        }
+
+        PlayInTheCorner(rig);
+        Assert.True(rig.Driver.Goals.TibCharEscaped);
+        rig.WaitUntil(() => rig.CanClick("LF_Replay"));
+    }
+
+    [Fact]
+    public void A_new_character_never_takes_the_place_of_a_treasure()
+    {
+        Rig rig = Open(new TestLevel(Rows(5, "0,4:yC 4,0:oC 3,0:T")).With("charCheck", 5));
+
+        rig.Cell(0, 4).destroyBox();
+        rig.WaitForStableBoard();
+
+        Assert.IsType<TreasurePiece>(rig.Cell(3, 0).pd);
+        Assert.Equal(2, rig.CellsWith<Tib_charpiece>().Count);
+    }
+
+    [Theory]
+    [InlineData(3, false, null)]
+    [InlineData(3, true, "Rainbow!")]
+    [InlineData(4, true, "Sweet!")]
+    [InlineData(5, false, "Yummy!")]
+    [InlineData(6, false, null)]
+    public void A_combo_is_praised_by_its_size_and_blocks_the_next_praise_for_a_while(int lines, bool colourBomb, string? word)
+    {
+        Rig rig = Open(new TestLevel(Rows(5, "0,0:r")));
+        ComboPopUp.IsColorBombUsed = colourBomb;
+
+        ComboPopUp.obj.Praise(lines);
+        ComboPopUp.obj.Praise(9);
+        rig.Wait(1);
+        Assert.Equal(word, ComboPopUp.obj.Owner.FindAll<Label>().SingleOrDefault()?.Text);
+
+        rig.Wait(2.1f);
+        Assert.False(rig.Sees(ComboPopUp.obj.Owner));
+        Assert.False(ComboPopUp.IsComboActive);
+    }
+
+    /// <summary>Paints a line that lacks one swap into the top right corner, far from the piece under test, and makes it.</summary>
+    private static void PlayInTheCorner(Rig rig)
+    {
+        foreach ((int x, int y, int colour) in ((int, int, int)[])[(4, 6, 0), (5, 6, 0), (6, 5, 0), (6, 6, 1), (3, 6, 1)])
+        {
+            rig.Cell(x, y).piece!.resetMe(rig.Driver.pieceTypes[PieceCode.Normal], colour);
+        }
+
+        rig.Step();
+        rig.Play((6, 5), (6, 6));
+    }
+}
