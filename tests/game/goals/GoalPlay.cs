@@ -11,10 +11,9 @@ internal static class GoalPlay
     public static string[] Rows(params string[] bottom) => [.. Enumerable.Repeat(PlainRow, 6 - bottom.Length), .. bottom];
 
     public static Rig Open(TestLevel level, int coins = 0, int seed = 1) => new Rig(seed)
-        .Prefer(StoreManager.KEY_COINS, coins)
+        .WithCoins(coins)
         .WithLevels(TestLevel.Document(level, level))
-        .LaunchIntoLevel()
-        .AwaitTurn();
+        .LaunchIntoLevel();
 
     public static Rig AwaitTurn(this Rig rig)
     {

@@ -72,13 +72,17 @@ public sealed partial class WinningConditions
 
     private IEnumerator<Wait> timer()
     {
+        // Counted in steps, so that a pause neither costs nor saves a part of a second.
+        int stepsPlayed = 0;
         while (!isGameOver)
         {
-            yield return Wait.Seconds(1);
-            if (!isGameOver && !GameManager.gamePaused && !MultiGameManager.mee.IsTravelling && SecondsLeft > 0)
+            bool isRunning = !GameManager.gamePaused && !MultiGameManager.mee.IsTravelling && SecondsLeft > 0;
+            if (isRunning && ++stepsPlayed % Clock.StepsPerSecond == 0)
             {
                 timeKeeper++;
             }
+
+            yield return Wait.NextStep;
         }
     }
 
