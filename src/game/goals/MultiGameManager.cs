@@ -49,8 +49,6 @@ public sealed class MultiGameManager : Script
         return AddBoard(Owner.Position);
     }
 
-    public bool IsLastBoard(WinningConditions board) => GmWConditionsList.IndexOf(board) == BoardCount - 1;
-
     public void GoToNextBoard()
     {
         ActiveBoard++;

@@ -71,7 +71,6 @@ public sealed partial class WinningConditions
         CountBlockers();
         GoalPanel panel = Display.Panel;
         panel.Clear();
-        TargetRef.Clear();
         foreach (int colour in GoalColours)
         {
             AddColourGoal(colour);

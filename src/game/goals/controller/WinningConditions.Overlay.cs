@@ -28,13 +28,8 @@ public sealed partial class WinningConditions
         RPlayer.obj.PlayClip(OverlayClip);
         GameManager.gamePaused = true;
         Display.Overlay.Enter();
-        Run(hidehintTarget());
-    }
-
-    private void AnnounceGoals()
-    {
-        setUpTypes();
         Display.Overlay.Present([.. OverlaySigns().Where(sign => sign.Amount is not <= 0)], GoalSentence());
+        Run(hidehintTarget());
     }
 
     private IEnumerable<GoalSign> OverlaySigns() =>

@@ -99,12 +99,6 @@ public sealed partial class WinningConditions : Script
         {
             BeginLevel();
         }
-
-        // A board's blockers are known only once it has been read.
-        if (MultiGameManager.mee.IsLastBoard(this))
-        {
-            obj.AnnounceGoals();
-        }
     }
 
     private void BeginLevel()
@@ -113,6 +107,7 @@ public sealed partial class WinningConditions : Script
         (Maxlevelplayed, islevelfinish, MtkRelay.isStabled) = (false, false, false);
         (prevX, prevY) = (-1, -1);
         Display.Limit.Choose(isTimerGame);
+        CountBlockers();
         ShowHintTarget();
         BeginPlay();
     }
