@@ -53,6 +53,12 @@ public static class GoalPanelLayout
         });
     });
 
+    public static Template OnTile(Template blocker) => new(blocker.Name, icon =>
+    {
+        Sprite tile = icon.Add(new Sprite(Art.Frame.TileLight));
+        blocker.Spawn(parent: icon).FittedTo(tile.Bounds.Width);
+    });
+
     private static void Counter(SceneObject counter)
     {
         counter.LocalPosition = counter.FromPixels(CounterX, 0);

@@ -14,19 +14,20 @@ public static class HudLayout
         GoalPanel goals = GoalPanelLayout.Build(hud.Child("CollectGamePanel", -SideX, 160), PanelWidth);
         goals.Owner.TitlePlate("Title", "Goals", TitleWidth, height: TitleHeight);
 
-        SceneObject score = hud.Panel("ScorePanel", PanelWidth, 180, SideX, 330);
+        SceneObject score = hud.Panel("ScorePanel", PanelWidth, 180, SideX, 316);
         Label level = score.TitlePlate("Level", "", TitleWidth + 20, y: 84, height: TitleHeight).Caption();
         Label points = score.Text("Score", "0", Kit.Heading(66) with { MaxWidth = PanelWidth - 90 }, y: -2);
 
         AddScoreBar(hud.Child("ScoreBar", y: 482));
         SceneObject mascotPlace = AddMascot(screen.Child("PlayArea", z: LevelDepth.Characters));
-        SceneObject tinMouth = hud.Child("ShufflePosition", 650, 160, -LevelDepth.Hud);
+        SceneObject tinMouth = hud.Child("ShufflePosition", 650, 140, -LevelDepth.Hud);
         hud.Add(new GoalDisplay
         {
             Limit = AddLimit(hud.Child("Limit", -SideX, 340)),
             Panel = goals,
             Overlay = TargetOverlayLayout.Build(screen),
-            ShuffleBox = AddShuffleBox(hud.Child("Shuffle", 650, 100)),
+            ShuffleBox = AddShuffleBox(hud.Child("Shuffle", 650, 80)),
+            OnTile = GoalPanelLayout.OnTile,
             TreassurePickUp = new Template("TreasureExit", ExitMarker),
             TreasureArrowHolder = Scenes.Root.Child("TreasureArrowHolder"),
             TreasureFlight = new Template("treasure", copy => copy.Add(new Sprite(Art.Board.Treasure))),
@@ -93,7 +94,7 @@ public static class HudLayout
     }
 
     private static void ExitMarker(SceneObject marker) =>
-        Tween.Scale(marker.Picture("Arrow", Art.Board.ExitMarker), 1.35f, 1.35f).Over(0.6f).With(Ease.InOutSine).PingPong();
+        Tween.Scale(marker.Picture("Arrow", Art.Board.ExitMarker, y: 26), 1.25f, 1.25f).Over(0.6f).With(Ease.InOutSine).PingPong();
 
     private static void Spark(SceneObject spark)
     {
