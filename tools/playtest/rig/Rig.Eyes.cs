@@ -33,6 +33,12 @@ public sealed partial class Rig
             return null;
         }
 
+        // A player does not press a button that has yet to fade in.
+        if (target.TryGet<PressButton>() is { WaitsUntilSeen: true } && target.WorldAlpha < FaintestAlpha)
+        {
+            return null;
+        }
+
         Box area = camera.ToScreen(box.Bounds);
         return Aims.Select(aim => (Vector2?)(area.Centre + (aim * Vector2.Min(area.Size, Screen.Whole.Size))))
             .FirstOrDefault(point => Screen.Whole.Contains(point!.Value) && Picker.At(point.Value) == target);
