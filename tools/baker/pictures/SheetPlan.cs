@@ -4,7 +4,10 @@ namespace Wobblix.Baker;
 internal sealed class SheetPlan(string name, bool isAtlas)
 {
     private const int PageSide = 2048;
-    private const int LargestSharedArea = 400_000;
+
+    /// <summary>Pages stay in memory for good. A picture of this size on its own loads in a few milliseconds.</summary>
+    private const int LargestSharedArea = 100_000;
+
     private const int AtlasMargin = 2;
 
     private int shelfTop;
