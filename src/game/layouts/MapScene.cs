@@ -7,7 +7,7 @@ public static class MapScene
 
     private const float CameraHalfHeight = 7.02f;
 
-    // Each layer has a camera of that rank, but for the screen's, which is the default layer and lies over the lands.
+    // Each layer has a camera of the same rank. The screen has the default layer, 0, and so lies over the lands.
     private const int LandLayer = -1;
     private const int IntroLayer = 2;
     private const int HelpLayer = 3;

@@ -109,6 +109,26 @@ public class MapTests
     }
 
     [Fact]
+    public void ANewPlayerWinsGoesOnAndFindsItAllAgainAfterARestart()
+    {
+        Rig rig = MapFixture.Reached(1).LaunchToMap().OpenLevel(1).ReadHelpPages();
+        rig.Wait(5);
+        while (!rig.TryWaitUntil(() => WinningConditions.obj.isGameOver, within: 6))
+        {
+            (Board from, Board to) = rig.PossibleMoves()[0];
+            rig.Swap(from, to);
+        }
+
+        rig.Click("LC_Next", within: 90);
+        rig.WaitUntil(() => rig.Texts.Contains("LEVEL 2") && rig.CanClick("TR_Play"));
+
+        rig.Restart().WaitForScene(SceneNames.Map);
+        rig.Wait(4);
+        Assert.Equal(2, MapFixture.MarkerLevel);
+        Assert.True(rig.Sees("Star1") && !rig.Sees("TR_Play"));
+    }
+
+    [Fact]
     public void FriendsStandOnTheirLevelsButNotOnThePlayers()
     {
         Rig rig = MapFixture.Reached(2).LaunchToMap();

@@ -26,7 +26,7 @@ public static class HelpPages
         Page(FIVE_V_MERGE, 1, "Rainbow + upright stripes", "Every jelly of that colour\nsweeps its column."),
         Page(FIVE_T_MERGE, 5, "Rainbow + bomb", "Every jelly of that colour\nturns into a bomb!"),
         Page(THREE_MATCH, 2, "Break the blocks", "Match right next to chocolate to crack it.\nThick blocks take several matches.",
-            Art.Board.Rock1[0], Art.Board.Rock3[0]),
+            block: Art.Board.Rock1[0]),
     ];
 
     /// <summary>The empty board on which the demonstrations play.</summary>
@@ -36,17 +36,12 @@ public static class HelpPages
         popup.Picture("Grid", Art.Map.HelpBoard, y: (Help.Rows - 1) * cell / 2);
     }
 
-    private static Template Page(HelpOf demonstration, int colour, string heading, string text, params Picture[] examples) =>
+    private static Template Page(HelpOf demonstration, int colour, string heading, string text, Picture? block = null) =>
         new("HelpPage", page =>
         {
             SceneObject words = page.Scaled(Zoom).Child("Words").Scaled(1 / Zoom);
             words.Text("Heading", heading, Kit.Heading(58), y: -122);
             words.Text("Text", text, Kit.Body(38), y: -222);
-            foreach ((int index, Picture example) in examples.Index())
-            {
-                words.Picture("Example", example, index == 0 ? -330 : 330, -124);
-            }
-
-            page.Add(new Help(demonstration, colour));
+            page.Add(new Help(demonstration, colour) { Block = block });
         });
 }

@@ -72,7 +72,6 @@ public static class LandLayout
             bool isCloud = i % 3 != 0;
             Picture look = isCloud ? Art.Map.Cloud : Art.Map.Balloon[turn % Art.Map.Balloon.Length];
             SceneObject drifter = sky.Picture(look.Name, look, side * 900, 330 + (i * 470));
-            drifter.Alpha = isCloud ? 0.88f : 1;
 
             // They keep to the edges, where they hide no icon.
             Tween.MoveBy(drifter, -side * 1.8f, isCloud ? 0 : 1).Over(7 + i).With(Ease.InOutSine).PingPong();

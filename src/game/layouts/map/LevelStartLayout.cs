@@ -9,7 +9,7 @@ public static class LevelStartLayout
     public static TargetBoard Build(SceneObject screen)
     {
         SceneObject root = Sliding(screen, "LevelStart", MapDepth.Board, TargetBoard.BoardOpenY, TargetBoard.PageAwayY);
-        SceneObject chef = root.Child("Chef", -610, -250);
+        SceneObject chef = root.Child("Chef", -640, -250);
         Mascot.Build(chef, Mood.Waving, scale: 0.95f);
         SceneObject panel = root.IcedPanel("Panel", 820, 800, y: 10);
         SceneObject title = root.Child("Title", y: 402);

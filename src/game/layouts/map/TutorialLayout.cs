@@ -15,9 +15,9 @@ public static class TutorialLayout
         SceneObject backdrop = screen.Child("transparentBg", z: LevelDepth.Tutorial);
         SceneObject overlay = screen.Child("NewUserHelp").Hidden();
         SceneObject frame = overlay.Picture("Frame", Art.Map.Highlight, z: -4);
-        SceneObject message = overlay.Panel("Message", 900, 190, y: 423, z: -4.3f);
-        message.Text("Caption", "", Kit.Body(40, wrapWidth: 700), 50, 4);
-        Mascot.Build(message, Mood.Waving, -400, -10, scale: 0.5f);
+        SceneObject message = overlay.Panel("Message", 1000, 216, y: 423, z: -4.3f);
+        message.Text("Caption", "", Kit.Body(40, wrapWidth: 790), 54, 4);
+        message.Picture("Jelly", Art.Board.JellyYellow, -400, 4).Sized(108).Beating();
         overlay.TextButton(LoadThisLevel.SkipName, "Skip tips", Candy.Orange, 260, 762, -470, height: 90)
             .With(new LoadThisLevel { isDisabled = true }).PlaceLocal(z: -5.7f);
         SceneObject ok = overlay.TextButton(ButtonsHandler.OkName, "OK", Candy.Green, 220, 202, 253, height: 104);
@@ -61,7 +61,7 @@ public static class TutorialLayout
         SceneObject dialog = popup.Dialog("Box", "How to play", 1120, 930, y: -8);
         HelpPages.Grid(popup);
         dialog.TextButton("HelpContinue", "Continue", Candy.Green, 400, y: -345, height: 116).Add(new HelpContinue());
-        Mascot.Build(popup, Mood.Watching, -720, -330, scale: 0.85f);
+        Mascot.Build(popup, Mood.Idle, -740, -330, scale: 0.85f);
         manager.Add(new HelpManager { Pages = HelpPages.All, Popup = popup, HelpBG = shade });
         return dialog;
     }

@@ -37,6 +37,12 @@ public sealed partial class Help
             PlayEffect(kind, piece.LocalPosition);
         }
 
+        foreach (SceneObject block in blocks)
+        {
+            block.Hide();
+            Spawn(Effects.rockAnim!, block.LocalPosition).Destroy(EffectTime);
+        }
+
         if (Plan.Makes is { } special)
         {
             CreatePiece(special, arrival).Destroy(EffectTime);

@@ -14,6 +14,8 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     /// <summary>Every piece that belongs to the layout, with its place at the start of a round.</summary>
     private readonly List<(SceneObject Piece, Vector3 Home)> layout = [];
 
+    private readonly List<SceneObject> blocks = [];
+
     private SceneObject piecesParent = null!;
     private SceneObject mover = null!;
     private Vector3 arrival;
@@ -23,6 +25,9 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
 
     /// <summary>The colour of the pieces.</summary>
     public int SlotNum { get; } = slotNo;
+
+    /// <summary>Blocks to stand beside the line, and to break with it.</summary>
+    public Picture? Block { get; init; }
 
     /// <summary>The line, corner or pair.</summary>
     public List<SceneObject> pieces { get; } = [];
@@ -40,6 +45,11 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
         pieces.AddRange(Plan.Kinds.Zip(cells.Pieces, Lay));
         tempPieces.AddRange(cells.Scattered.Select(cell => Lay(PieceCode.Normal, cell)));
         (mover, arrival) = (pieces[cells.Mover], PlaceOf(cells.Arrival));
+        if (Block is not null)
+        {
+            blocks.AddRange(pieces.Where(piece => piece != mover).Select(piece => LayBlock(Block, piece)));
+        }
+
         mover.Picture("Hand", Art.Effects.Hand, 12, -14, z: -0.5f).Scaled(0.7f);
         isInstantiated = true;
         Replay();
@@ -66,6 +76,14 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
         SceneObject piece = CreatePiece(kind, PlaceOf(cell));
         layout.Add((piece, piece.LocalPosition));
         return piece;
+    }
+
+    private SceneObject LayBlock(Picture look, SceneObject neighbour)
+    {
+        SceneObject block = piecesParent.Picture("Block", look).Sized(HelpManager.Distance * Owner.PixelsPerUnit);
+        block.LocalPosition = neighbour.LocalPosition + mover.LocalPosition - arrival;
+        layout.Add((block, block.LocalPosition));
+        return block;
     }
 
     private SceneObject CreatePiece(int kind, Vector3 place)

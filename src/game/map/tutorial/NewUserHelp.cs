@@ -92,11 +92,12 @@ public sealed class NewUserHelp : Script
     private IEnumerator<Wait> Teach()
     {
         yield return Wait.Until(() => Overlay.Active);
+        TargetBoard.IsHelpShowing = true;
         ShowNextMessage();
 
         // A player who simply makes the move has understood.
         int movesBefore = GameManager.moves;
-        yield return Wait.Until(() => GameManager.moves != movesBefore);
+        yield return Wait.Until(() => GameManager.moves != movesBefore || !Overlay.Active);
         CloseOverlay();
     }
 
@@ -114,11 +115,10 @@ public sealed class NewUserHelp : Script
         frame1.Sprite.Size = size + new Vector2(Spotlight.FrameMargin);
         Backdrop.Open(frame1.Position, size);
         arrowdirection.Sprite.Picture = arrowsTexture[lesson.ShowsSwap ? 0 : 1];
-        arrowdirection.Alpha = 1;
         if (lesson.ShowsSwap)
         {
             arrowdirection.Place(middle.X, middle.Y + CellSize);
-            okbtn.Get<ButtonsHandler>().LoopArrow("y", "", -CellSize, 0);
+            okbtn.Get<ButtonsHandler>().LoopArrow("y", "x", -CellSize, 0);
         }
         else
         {
