@@ -11,7 +11,8 @@ internal static class MapFixture
     {
         IEnumerable<string> elements = Enumerable.Range(1, levels).Select(level => $"""
             <lv{level} activeObj="5" bid="{(level == 7 ? "missing" : "plain")}" moves="9" timebase="" treasures=""
-                showhelp="{(showsHelp ? 1 : 0)}" score="{(level % 2 == 1 ? "500" : "500X")}" collecttarget="{(level % 2 == 1 ? "" : "10")}"/>
+                showhelp="{(showsHelp ? 1 : 0)}"
+                score="{(level % 2 == 1 ? "500" : "500X")}" collecttarget="{(level % 2 == 1 ? "" : "10")}"/>
             """);
         string[] colours = ["12341", "34023", "10401", "23124", "41332"];
         string rows = string.Concat(

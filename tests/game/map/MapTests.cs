@@ -40,7 +40,8 @@ public class MapTests
         Rig rig = MapFixture.Reached(1, levels).LaunchToMap();
         List<SceneObject> icons = LController.obj.levels;
 
-        Assert.All(icons.Zip(icons.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 2.3f, 9));
+        IEnumerable<float> gaps = icons.Zip(icons.Skip(1), (icon, next) => Vector3.Distance(icon.Position, next.Position));
+        Assert.All(gaps, gap => Assert.InRange(gap, 2.3f, 9));
         Assert.All(icons.Take(levels), icon =>
         {
             LController.obj.cam.Place(y: icon.Position.Y);

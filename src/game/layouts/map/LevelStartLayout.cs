@@ -69,7 +69,8 @@ public static class LevelStartLayout
     private static SceneObject Star(SceneObject root, int side)
     {
         float size = side == 0 ? 170 : 140;
-        SceneObject socket = root.Picture("Socket", Art.Kit.StarEmpty, side * 165, side == 0 ? 252 : 234).Sized(size).Turned(side * -14);
+        SceneObject socket = root.Picture("Socket", Art.Kit.StarEmpty, side * 165, side == 0 ? 252 : 234);
+        socket.Sized(size).Turned(side * -14);
         return socket.Picture($"BoardStar{side + 2}", Art.Kit.Star).Sized(size).Hidden();
     }
 

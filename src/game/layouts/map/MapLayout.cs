@@ -8,8 +8,8 @@ public static class MapLayout
     /// <summary>They set the buttons in the corners off from the lands.</summary>
     private static readonly (int X, int Y, float Scale)[] CornerClouds =
     [
-        (-640, 520, 1.3f), (-760, 440, 1.5f), (-820, 330, 1.4f), (-900, 230, 1.2f), (-900, 140, 1.05f), (950, -320, 1), (920, -430, 1.1f),
-        (860, -520, 1.3f),
+        (-640, 520, 1.3f), (-760, 440, 1.5f), (-820, 330, 1.4f), (-900, 230, 1.2f), (-900, 140, 1.05f),
+        (950, -320, 1), (920, -430, 1.1f), (860, -520, 1.3f),
     ];
 
     private static readonly (int X, int Y, float Scale)[] CoverClouds =

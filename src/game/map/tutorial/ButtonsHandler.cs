@@ -50,7 +50,7 @@ public sealed class ButtonsHandler : Script
         }
     }
 
-    /// <summary>After a second, slides the arrow again and again along the axes named "x" or "y". Along one alone, it fades.</summary>
+    /// <summary>After a second, keeps sliding the arrow along the axes "x" or "y". Along one alone, it also fades.</summary>
     public void LoopArrow(string direction, string direction2, float val, float val2)
     {
         StopRoutines();

@@ -111,7 +111,8 @@ public sealed partial class Help
         (Vector3 first, Vector3 last) = kind == PieceCode.Horizontal
             ? (place with { X = 0 }, place with { X = corner.X })
             : (place with { Y = 0 }, place with { Y = corner.Y });
-        effect.TryGet<Comets>()?.Launch(piecesParent.ToWorld(first), piecesParent.ToWorld(last), HelpManager.Distance * Owner.Scale.X);
+        float cellSize = HelpManager.Distance * Owner.Scale.X;
+        effect.TryGet<Comets>()?.Launch(piecesParent.ToWorld(first), piecesParent.ToWorld(last), cellSize);
     }
 
     /// <summary>Beams and sweeps measure their lengths in the world, so effects do not share the page's zoom.</summary>
