@@ -1,0 +1,141 @@
+namespace Wobblix.Tests;
+
+public class LevelReaderTests
+{
+    private const string Address = "https://levels.example/chocodata.xml";
+    private const string Row = """<row panels="000" pStrength="111" piecpowerary="000" pieceColor="012"/>""";
+
+    private const string Good = $"""
+        <choco><totallevels count="1"/>
+          <lv1 activeObj="4" bid="b" score="1500" moves="9" timebase="" treasures="" collecttarget="" showhelp="1"/>
+          <b>{Row}</b>
+        </choco>
+        """;
+
+    private static LevelVO Level => DennLevelParserXML.currentLevelVo;
+
+    [Fact]
+    public void ALevelIsReadIntoTheRecordAndTheCellLists()
+    {
+        TestLevel level = new TestLevel("K F2 !7", "# G I") { Gravity = Gravity.LEFT }.Then("L L G", "I . .")
+            .With("activeObj", 3).With("score", "3000X").With("treasures", "3_1").With("collecttarget", "5__7")
+            .With("charCheck", "4_2").With("ingamebg", 12).With("isvertical", "TRUE").With("timebase", 60);
+        new Rig().WithLevels(TestLevel.Document(new TestLevel(". . ."), level)).LaunchToMap();
+        Read(1);
+
+        List<int>[] cells = Read(2)!;
+
+        Assert.Equal([[0, 2, 0, 4, 5, 8], [1, 2, 7, 1, 1, 1], [0, 0, 8, 0, 0, 0], [9, 9, 9, 9, 9, 9]], cells);
+        Assert.Equal((3, 3, 2, "3"), (Level.activeCandyNums, Level.bwidth, Level.bheight, Level.myBoardGravity));
+        Assert.Equal((0, 3000, 60, 4), (Level.score, Level.starsScoreNumber, Level.timebase, Level.CharCount));
+        Assert.Equal((3, 1, 2, 0), (Level.treasuresCount, Level.treasuresonStage, Level.BearCount, PetAnimation.Bgindex));
+        Assert.Equal([5, 7], Level.collectTargets);
+        Assert.Equal((1, 0, 2, 1), (Level.FrozenCount[1], Level.lockCount[1], Level.lockCount[2], Level.ShaddedpanelCount[2]));
+        Assert.True(DennLevelParserXML.isanimalRescueGame && DennLevelParserXML.isVetical && WinningConditions.isMultiBoard);
+    }
+
+    [Theory]
+    [InlineData("lv1 ", "lv2 ")]
+    [InlineData("moves=\"9\"", "")]
+    [InlineData("score=\"1500\"", "score=\"X\"")]
+    [InlineData("treasures=\"\"", "treasures=\"312\"")]
+    [InlineData("activeObj=\"4\"", "activeObj=\"7\"")]
+    [InlineData("bid=\"b\"", "bid=\"b|lv1\"")]
+    [InlineData("bid=\"b\"", "totalboards=\"10\"")]
+    [InlineData("bid=\"b\"", "totalboards=\"2\" bid1=\"b\" bid2=\"gone\"")]
+    [InlineData(Row, "")]
+    [InlineData(Row, $"<!-- note -->{Row}")]
+    [InlineData(Row, $"""{Row}<row panels="00" pStrength="11" piecpowerary="00" pieceColor="01"/>""")]
+    [InlineData("panels=\"000\"", "panels=\"111\"")]
+    [InlineData("panels=\"000\"", "panels=\"0a0\"")]
+    [InlineData("pStrength=\"111\"", "pStrength=\"11\"")]
+    [InlineData("piecpowerary=\"000\"", "piecpowerary=\"090\"")]
+    [InlineData("pieceColor=\"012\"", "pieceColor=\"016\"")]
+    public void ALevelThatCannotBePlayedIsNotOpened(string sound, string faulty)
+    {
+        Rig rig = new Rig().WithLevels(Good.Replace(sound, faulty)).LaunchToMap();
+
+        Assert.Null(Read(1));
+
+        rig.Wait(1);
+        Assert.Contains(rig.Texts, text => text.Contains("cannot be opened"));
+        Assert.Contains(rig.Storage.Log, line => line.Contains("Level 1 cannot be played: "));
+    }
+
+    [Fact]
+    public void EveryBuiltInLevelCanBeRead()
+    {
+        new Rig().LaunchToMap();
+
+        Assert.Equal(LController.totallevels, Level.totalAvailbleLevels);
+        Assert.All(Enumerable.Range(1, LController.totallevels), number => Assert.NotNull(Read(number)));
+    }
+
+    [Theory]
+    [InlineData("<choco><totallevels count=\"999\"/>")]
+    [InlineData("<choco/>")]
+    [InlineData("<!DOCTYPE choco [<!ENTITY n \"999\">]><choco><totallevels count=\"&n;\"/></choco>")]
+    public void AnUnreadableCacheGivesWayToTheBuiltInLevels(string cache)
+    {
+        new Rig().WithLevels(cache).LaunchToMap();
+
+        Assert.Equal(LevelDocument.LevelCount(LevelDocument.Parse(BuiltIn.Text("chocodata"))), LController.totallevels);
+    }
+
+    [Theory]
+    [InlineData("<choco><totallevels count=\"7\"/></choco>", 7)]
+    [InlineData("<choco><totallevels count=\"7\"/>", 1)]
+    [InlineData("<html>Please sign in</html>", 1)]
+    [InlineData(null, 1)]
+    public void OnlyAWholeDownloadReplacesTheLevels(string? answer, int levelsAfter)
+    {
+        Rig rig = new Rig().WithLevels(Good);
+        rig.Storage.Write(Settings.FileName, $$"""{ "levelsUrl": "{{Address}}" }""");
+        if (answer is not null)
+        {
+            rig.Web.Serve(Address, answer);
+        }
+
+        rig.LaunchToMap();
+        FBMainMenu.IsInternetON = true;
+        GameConfigs2015.ShouldUpdateXML = true;
+        rig.Wait(1);
+
+        Assert.Contains(new Uri(Address), rig.Web.Requests);
+        Assert.Equal(levelsAfter, LController.totallevels);
+        Assert.Equal(levelsAfter == 1 ? Good : answer, DataFolder.ReadText(StoreManager.APP_PERSISTENT_PATH));
+    }
+
+    [Theory]
+    [InlineData(". . . . ./. . . . ./. . . . ./. . . . .", 1)]
+    [InlineData(". . ./. . .", 1)]
+    [InlineData("G G G/G G G", 0)]
+    public void APreLevelBoosterIsSpentOnlyIfItFindsAPlainCell(string rows, int placed)
+    {
+        Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(rows.Split('/')))).LaunchToMap();
+        TargetBoard.PregameValues = Read(1)!;
+        StoreManager.SET_BOOSTER1(2);
+        StoreManager.isBooster1_selected = 1;
+
+        Scenes.Load(SceneNames.Level);
+        rig.WaitForScene(SceneNames.Level);
+
+        Assert.Equal((placed, 2 - placed), (rig.Driver.Cells.Count(cell => cell.pd is SpecialFive), StoreManager.GET_BOOSTER1_SAVED()));
+    }
+
+    [Fact]
+    public void StartingLinesAreBrokenUpWithoutLosingPlacedPieces()
+    {
+        Rig rig = new TestLevel(". . . . .", "rC r!9 r* . .", "o o o o o").Open();
+
+        Assert.Equal(0, rig.Driver.score);
+        Assert.Single(rig.Driver.Cells, cell => cell.pd is Tib_charpiece);
+    }
+
+    private static List<int>[]? Read(int number)
+    {
+        LoadThisLevel.lvlnum = number;
+        TargetBoard.obj.Resettarget();
+        return DennLevelParserXML.getMyBoardColumnsData(number);
+    }
+}

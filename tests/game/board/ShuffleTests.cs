@@ -1,0 +1,43 @@
+namespace Wobblix.Tests;
+
+public class ShuffleTests
+{
+    [Fact]
+    public void ABoardWithoutAMoveIsRecolouredIntoOneWithAMove()
+    {
+        Rig rig = new TestLevel("r o y g", "g b p r*", "r o y g").Open();
+        Assert.True(Board.IsShuffling);
+
+        rig.WaitUntil(() => !Board.IsShuffling, within: 2);
+
+        Assert.NotEmpty(rig.PossibleMoves());
+        Assert.True(rig.Cell(3, 1) is { pd: BombPiece, piece.slotNum: BoardRuns.Red });
+    }
+
+    [Theory]
+    [InlineData("F3 F3 F3/F3 F3 F3/F3 F3 F3")]
+    [InlineData("# # #/# . #/# # #")]
+    [InlineData("L L L L/. _ _ .")]
+    public void BlockersThatLeaveNoRoomForAMoveGiveWay(string rows)
+    {
+        Rig rig = new TestLevel(rows.Split('/')).Open();
+
+        rig.WaitUntil(() => !Board.IsShuffling && rig.PossibleMoves().Count > 0, within: 60);
+    }
+
+    [Fact]
+    public void ABoardThatCanNeverHaveAMoveIsLost()
+    {
+        Rig rig = new TestLevel(". .", ". .").Open();
+
+        rig.WaitUntil(() => rig.Driver.gameState == GameState.GameOver);
+    }
+
+    [Fact]
+    public void ABoardOfOneColourSettlesInTheEnd()
+    {
+        Rig rig = new TestLevel(TestLevel.Plain(4, 4)).With("activeObj", 1).Open();
+
+        rig.WaitForStableBoard(within: 600);
+    }
+}
