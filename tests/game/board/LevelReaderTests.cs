@@ -97,7 +97,6 @@ public class LevelReaderTests
         }
 
         rig.LaunchToMap();
-        FBMainMenu.IsInternetON = true;
         GameConfigs2015.ShouldUpdateXML = true;
         rig.Wait(1);
 
@@ -135,7 +134,7 @@ public class LevelReaderTests
     private static List<int>[]? Read(int number)
     {
         LoadThisLevel.lvlnum = number;
-        TargetBoard.obj.Resettarget();
+        TargetBoard.Resettarget();
         return DennLevelParserXML.getMyBoardColumnsData(number);
     }
 }

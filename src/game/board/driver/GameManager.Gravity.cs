@@ -66,14 +66,14 @@ public sealed partial class GameManager
         return count;
     }
 
-    /// <summary>The cells beyond this one that want a piece, up to the first that no piece can leave.</summary>
+    /// <summary>The cells beyond this one that want a piece, up to the first that no piece can pass.</summary>
     public int countUnfilled(int x, int y, bool ignoreTotalCount)
     {
         int count = 0;
         for (Board? cell = Downstream(board[x, y]); cell is not null; cell = Downstream(cell))
         {
             count += cell.replacementNeeded() ? 1 : 0;
-            if (!cell.panel.isStealable() || (ignoreTotalCount && count > 0))
+            if (!cell.panel.isStealable() || cell.panel.pnd is PortalB || (ignoreTotalCount && count > 0))
             {
                 break;
             }

@@ -6,10 +6,14 @@ public sealed partial class GameManager
     private const int HintClip = 1;
     private const float HintPulseSeconds = 0.5f;
 
+    /// <summary>The way to a cell can stray piece after piece. After this many rounds the board settles as it is.</summary>
+    private const int MostRehomings = 20;
+
     private static readonly Check[] AllChecks = Enum.GetValues<Check>();
 
     private Job? suggestion;
     private Tween? pulse;
+    private int rehomings;
 
     /// <summary>The board has settled without a move, and is to be reshuffled as soon as play allows.</summary>
     private bool lacksMove;
@@ -61,9 +65,9 @@ public sealed partial class GameManager
 
     private void detectPossibleMoves()
     {
-        if (!checkedPossibleMove && IsAtRest && !RehomeStrayPieces())
+        if (!checkedPossibleMove && IsAtRest && !(rehomings++ < MostRehomings && RehomeStrayPieces()))
         {
-            checkedPossibleMove = true;
+            (checkedPossibleMove, rehomings) = (true, 0);
             MtkRelay.onBoardStabilize();
             PlayerMadeAMoveCheck = false;
 

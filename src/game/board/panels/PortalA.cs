@@ -39,27 +39,27 @@ public sealed class PortalA : PortalPanel
         passage.IsBeingAsked = true;
         Transfer(bp.master, passage);
         Board exit = passage.Exit;
-        bool wantsPiece = exit.gm.countUnfilled(exit.X, exit.Y, ignoreTotalCount: true) > 0 && !exit.isFilled;
-        passage.IsBeingAsked = false;
+        bool wantsPiece = exit.gm.countUnfilled(exit.X, exit.Y, ignoreTotalCount: true) > 0 && exit.IsVacant;
         if (wantsPiece && passage.FeedsItself)
         {
             exit.gm.spawnNew(exit);
         }
 
+        passage.IsBeingAsked = false;
         return wantsPiece && !passage.FeedsItself;
     }
 
     private static void Transfer(Board entrance, Passage passage)
     {
         Board exit = passage.Exit;
-        if (!entrance.isFilled || entrance.isFalling || exit.isFilled)
+        if (!entrance.isFilled || entrance.isFalling || !exit.IsVacant)
         {
             return;
         }
 
         GamePiece piece = entrance.piece;
         passage.FeedsItself |= !passage.Travellers.Add(piece);
-        (exit.piece, entrance.piece, exit.isFalling) = (piece, null, false);
+        (exit.piece, entrance.piece) = (piece, null);
         piece.position = exit.position;
         if (piece.thisPiece is { } body)
         {
