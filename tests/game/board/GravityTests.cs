@@ -13,7 +13,7 @@ public class GravityTests
     [InlineData(Gravity.DOWN, false, "r # y/. o .")]
     [InlineData(Gravity.DOWN, false, "# yF r/. o .")]
     [InlineData(Gravity.LEFT, false, ". . r/. o #/. . y")]
-    [InlineData(Gravity.DOWN, true, "r # y/. o .")]
+    [InlineData(Gravity.DOWN, true, ". # ./r o y")]
     [InlineData(Gravity.DOWN, false, "y r B2 B1/. A1 . o/A2 _ . .")]
     [InlineData(Gravity.RIGHT, false, ". r A0/B0 o .")]
     public void AnEmptyCellIsFilledFromUpstream(Gravity gravity, bool hex, string rows)

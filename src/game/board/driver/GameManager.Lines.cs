@@ -9,7 +9,7 @@ public sealed partial class GameManager
     private const float BarUnitsPerStarScale = 96;
 
     /// <summary>With very few colours every refill brings new lines. A chain is cut off here, so that the board settles.</summary>
-    private const int LongestChain = 200;
+    private const int LongestChain = 100;
 
     private int starsShown;
 

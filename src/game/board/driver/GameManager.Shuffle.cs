@@ -67,7 +67,7 @@ public sealed partial class GameManager
         {
             // Timed from the first, since the stagger is no whole number of steps.
             (Board cell, int colour) = (cells[i], colours[i]);
-            After(ShuffleStagger * (i + 1), () => (IsShuffled(cell) ? cell : null)?.reset(NormalKind, colour));
+            After(ShuffleStagger * (i + 1), () => Reshuffle(cell, colour));
         }
 
         yield return Wait.Seconds(ShuffleStagger * cells.Length);
@@ -77,6 +77,14 @@ public sealed partial class GameManager
         MtkRelay.onBoardReset();
         yield return Wait.Seconds(RotatorSeconds);
         animScript.ShuffleRotator.Hide();
+    }
+
+    private void Reshuffle(Board cell, int colour)
+    {
+        if (IsShuffled(cell))
+        {
+            cell.reset(NormalKind, colour);
+        }
     }
 
     /// <summary>Draws new colours for the cells until the board would have a move; null when none seems to give one.</summary>
@@ -114,6 +122,7 @@ public sealed partial class GameManager
         else
         {
             Log.Info($"{Level.levelName} has no room for a move.");
+            onMouseDownFun.EndCLick = true;
             Goals.gameOver(true, 0);
         }
     }

@@ -27,6 +27,8 @@ public static class BoardObjectLayout
                 boardType = type,
                 size = 2.6f,
                 paddingPercentage = 12,
+                gravityDelayTime = 0.15f,
+                gravityDropSpeed = 0.18f,
                 usingObjectPool = true,
                 eliminatePreStartMatch = true,
                 pieceManager = pieceKinds,
