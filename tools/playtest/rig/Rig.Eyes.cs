@@ -23,6 +23,12 @@ public sealed partial class Rig
 
     public bool CanClick(string name) => PointOn(name) is not null;
 
+    /// <summary>Of the objects with these names that a press can reach, the one named first.</summary>
+    public SceneObject? FirstInReach(params string[] names) => Scenes.World.Family()
+        .Where(member => names.Contains(member.Name))
+        .OrderBy(member => Array.IndexOf(names, member.Name))
+        .FirstOrDefault(member => PointOn(member) is not null);
+
     public Vector2 ScreenPoint(Vector3 world) => Camera.Main!.ToScreen(world);
 
     /// <summary>A point of the screen where a press goes to the object, if there is one.</summary>
