@@ -12,7 +12,7 @@ public sealed class Bot(Rig rig)
     /// <summary>A level can allow any number of moves and still be impossible; a person would quit.</summary>
     private const int MostMoves = 400;
 
-    private static readonly string[] WayOnward = ["HelpContinue", "ok", "skip", "endgame", "Quit_Yes"];
+    private static readonly string[] WayOnward = ["HelpContinue", ButtonsHandler.OkName, "endgame", "Quit_Yes"];
 
     private readonly HashSet<(Board, Board)> refused = [];
     private double lastSwapAt;
