@@ -59,7 +59,7 @@ public sealed class Bot(Rig rig)
         }
 
         (int movesBefore, int seconds) = (GameManager.moves, (int)MtkUtils.wc.timeKeeper);
-        rig.Drag(rig.ScreenPoint(move.From.position), rig.ScreenPoint(move.To.position), steps: 1);
+        rig.Drag(rig.PointOf(move.From), rig.PointOf(move.To), steps: 1);
         if (!rig.TryWaitUntil(() => GameManager.moves != movesBefore, within: 0.5f))
         {
             refused.Add((move.From, move.To));
@@ -91,5 +91,5 @@ public sealed class Bot(Rig rig)
     }
 
     private bool CanReach(Board cell) =>
-        rig.ScreenPoint(cell.position) is var point && Screen.Whole.Contains(point) && Picker.At(point)?.TryGet<PieceTracker>() is not null;
+        rig.PointOf(cell) is var point && Screen.Whole.Contains(point) && Picker.At(point)?.TryGet<PieceTracker>() is not null;
 }

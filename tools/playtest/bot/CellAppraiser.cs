@@ -20,19 +20,19 @@ internal sealed class CellAppraiser
     {
         this.goals = goals;
         down = driver.currentGravity.Step();
-        Board[] cells = [.. driver.board.Cast<Board>()];
+        Board[] cells = [.. driver.Cells];
         treasures = [.. cells.Where(cell => cell.pd is TreasurePiece)];
         targets = [.. cells.Where(cell => IsBlocked(cell) || IsThreat(cell))];
     }
 
     public static int Distance(Board a, Board b) =>
-        Math.Max(Math.Abs(a.arrayRef[0] - b.arrayRef[0]), Math.Abs(a.arrayRef[1] - b.arrayRef[1]));
+        Math.Max(Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y));
 
     public float Worth(IEnumerable<Board> cleared) => cleared.Distinct().Sum(cell => PieceWorth(cell) + PlaceWorth(cell));
 
     public float PieceWorth(Board cell)
     {
-        int colour = cell.isFilled ? cell.piece!.slotNum : -1;
+        int colour = cell.isFilled ? cell.piece.slotNum : -1;
         bool isWanted = DennLevelParserXML.isanimalRescueGame
             ? goals.numToGet.ElementAtOrDefault(colour) > 0
             : goals.desc2.ElementAtOrDefault(colour) > 0;
@@ -65,7 +65,7 @@ internal sealed class CellAppraiser
 
     /// <summary>How many cells further in the direction of gravity.</summary>
     private int Depth(Board from, Board to) =>
-        ((to.arrayRef[0] - from.arrayRef[0]) * down.X) + ((to.arrayRef[1] - from.arrayRef[1]) * down.Y);
+        ((to.X - from.X) * down.X) + ((to.Y - from.Y) * down.Y);
 
-    private bool IsInLine(Board a, Board b) => down.X == 0 ? a.arrayRef[0] == b.arrayRef[0] : a.arrayRef[1] == b.arrayRef[1];
+    private bool IsInLine(Board a, Board b) => down.X == 0 ? a.X == b.X : a.Y == b.Y;
 }

@@ -6,21 +6,19 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
     private const float WorthOfEachExtraPiece = 5;
     private const int ReachOfCombinedBombs = 2;
 
-    private readonly Board[] cells = [.. driver.board.Cast<Board>()];
+    private readonly Board[] cells = [.. driver.Cells];
     private readonly CellAppraiser appraiser = new(driver, goals);
 
     /// <summary>The best first.</summary>
     public List<Move> Find() =>
     [
-        .. from cell in cells.Where(CanSwap)
-           from partner in cell.allNeighbourBoards.Where(CanSwap)
+        .. from cell in cells.Where(cell => cell.CanBeSwapped)
+           from partner in cell.allNeighbourBoards.Where(cell => cell.CanBeSwapped)
            let worth = Combination(cell, partner) ?? Lines(cell, partner)
            where worth is not null
            orderby worth descending
            select new Move(cell, partner, worth.Value),
     ];
-
-    private static bool CanSwap(Board cell) => cell.isFilled && cell.panel.pnd.isSwitchable(cell.panel);
 
     private static bool IsPowered(Board cell) => cell.pd is HorizontalPiece or VerticalPiece or BombPiece;
 
@@ -29,7 +27,7 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
         SpecialFive or SpecialSix when to.pd is TreasurePiece => null,
         SpecialSix => WorthOf(cells),
         SpecialFive when to.pd!.isSpecial || IsPowered(to) => WorthOf(cells) / 2,
-        SpecialFive => WorthOf(cells.Where(cell => cell.isFilled && cell.piece!.slotNum == to.piece!.slotNum)),
+        SpecialFive => WorthOf(cells.Where(cell => cell.piece?.slotNum == to.piece?.slotNum)),
         BombPiece when to.pd is BombPiece => WorthOf(Around(to, ReachOfCombinedBombs)),
         _ when IsPowered(from) && IsPowered(to) => WorthOf([from, .. Around(to, 1), .. Row(to), .. Column(to)]),
         _ => null,
@@ -53,7 +51,7 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
     private List<Board> LineAfterSwap(Board source, Board target)
     {
         IEnumerable<Board> Run(BoardDirection direction) => target.getAllBoardInDirection(direction)
-            .TakeWhile(cell => cell != source && cell.canBeMatched() && cell.piece!.slotNum == source.piece!.slotNum);
+            .TakeWhile(cell => cell != source && cell.canBeMatched() && cell.piece.slotNum == source.piece?.slotNum);
 
         List<Board> others = !source.canBeMatched() ? [] :
         [
@@ -75,9 +73,9 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
         _ => [],
     };
 
-    private IEnumerable<Board> Row(Board centre) => cells.Where(cell => cell.arrayRef[1] == centre.arrayRef[1]);
+    private IEnumerable<Board> Row(Board centre) => cells.Where(cell => cell.Y == centre.Y);
 
-    private IEnumerable<Board> Column(Board centre) => cells.Where(cell => cell.arrayRef[0] == centre.arrayRef[0]);
+    private IEnumerable<Board> Column(Board centre) => cells.Where(cell => cell.X == centre.X);
 
     private IEnumerable<Board> Around(Board centre, int reach) => cells.Where(cell => CellAppraiser.Distance(cell, centre) <= reach);
 }
