@@ -4,6 +4,7 @@ namespace Wobblix.Playtest;
 public sealed class Bot(Rig rig)
 {
     private const float SecondsPerMove = 2;
+    private const float SecondsToThink = 0.5f;
     private const float SecondsPerGlance = 0.25f;
 
     /// <summary>Longer than any cascade, pan or celebration.</summary>
@@ -15,6 +16,7 @@ public sealed class Bot(Rig rig)
     private static readonly string[] WayOnward = ["HelpContinue", ButtonsHandler.OkName, "endgame", "Quit_Yes"];
 
     private readonly HashSet<(Board, Board)> refused = [];
+    private float secondsLooked;
     private double lastSwapAt;
     private double lastAnswerAt = Clock.Seconds;
 
@@ -73,6 +75,7 @@ public sealed class Bot(Rig rig)
 
     private void Act()
     {
+        secondsLooked = BoardIsWaiting ? secondsLooked + SecondsPerGlance : 0;
         if (Clock.Seconds - lastSwapAt < SecondsPerMove)
         {
             return;
@@ -83,7 +86,7 @@ public sealed class Bot(Rig rig)
             lastSwapAt = Clock.Seconds;
             rig.Click(button);
         }
-        else if (BoardIsWaiting)
+        else if (secondsLooked > SecondsToThink && !MtkUtils.wc.AreAllGoalsMet)
         {
             lastSwapAt = Clock.Seconds;
             TryMove();

@@ -33,7 +33,8 @@ public sealed partial class WinningConditions
 
     private IEnumerable<int> GoalColours => Enumerable.Range(0, gm.NumOfActiveType).Where(colour => isGetTypesGame && numToGet[colour] > 0);
 
-    private bool AreAllGoalsMet =>
+    /// <summary>As of the latest periodic test.</summary>
+    public bool AreAllGoalsMet =>
         bscoredone && bshadeddone && btypesdone && btreasuresdone && mergegamedone && CharGamedone
         && !DennLevelParserXML.isanimalRescueGame
         && IsCleared(Level.rockCount) && IsCleared(Level.lockCount) && IsCleared(Level.FrozenCount) && AreAnimalsFree;
