@@ -23,16 +23,7 @@ public sealed class Tweens : Script
     public IEnumerator<Wait> StartAnim(float t)
     {
         yield return Wait.Seconds(t);
-        ScaleValue = Owner.Scale;
-        ChangeAmount = Math.Clamp(ChangeAmount, 0, 1);
-        if (LoopOn)
-        {
-            Every((2 * TotalTime) + WaitAtLoop, ScaleIncreaseButton);
-        }
-        else
-        {
-            After(0, ScaleIncreaseButton);
-        }
+        Begin();
     }
 
     public void StopAnim()
@@ -66,7 +57,22 @@ public sealed class Tweens : Script
         ScaleValue = Owner.Scale;
         if (IsDefault)
         {
-            Run(StartAnim(DefaultWaitTime));
+            // A delayed call, since a popup that hides as it starts would end a routine.
+            After(DefaultWaitTime, Begin);
+        }
+    }
+
+    private void Begin()
+    {
+        ScaleValue = Owner.Scale;
+        ChangeAmount = Math.Clamp(ChangeAmount, 0, 1);
+        if (LoopOn)
+        {
+            Every((2 * TotalTime) + WaitAtLoop, ScaleIncreaseButton);
+        }
+        else
+        {
+            After(0, ScaleIncreaseButton);
         }
     }
 

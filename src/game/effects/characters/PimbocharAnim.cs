@@ -60,7 +60,7 @@ public sealed class PimbocharAnim : Script
     protected override void OnStart()
     {
         obj = this;
-        if (FoxAnimss.mee.Exists()) // TODO scenery: the reader's flag
+        if (DennLevelParserXML.isanimalRescueGame)
         {
             // The fox's cage stands where the mascot would.
             Tween.Move(Owner, Owner.LocalPosition + new Vector3(MakeWayDistance, 0, 0)).Over(0.1f);

@@ -36,7 +36,7 @@ public sealed partial class Mascot
     /// <summary>For beside the board: he pops up, waves, and answers the game's hints and reactions.</summary>
     public static Template BesideBoard { get; } = new("Mascot", root =>
     {
-        var mascot = new Mascot(root);
+        var mascot = new Mascot(root.Child("Size", -10, -14).Scaled(0.9f));
         root.With(mascot.Player(opening: mascot.Arrive())).With(new PimbocharAnim());
     });
 

@@ -23,7 +23,7 @@ public static partial class Kit
             face.Picture("Icon", icon, (height * 0.56f) - (width / 2), height * 0.06f).Sized(height * 0.6f);
         }
 
-        return face.Parent!;
+        return ButtonOf(face);
     }
 
     /// <summary>A pill with a text, a coin and a price, whose label is the object named "Price".</summary>
@@ -36,7 +36,7 @@ public static partial class Kit
         face.Picture("Coin", Art.Kit.Coin, (width / 2) - (height * 1.28f), height * 0.05f).Sized(height * 0.55f);
         TextStyle style = Golden(height * 0.42f) with { MaxWidth = height * 0.7f };
         face.Text("Price", "", style, (width / 2) - (height * 0.66f), height * 0.06f).Show(price);
-        return face.Parent!;
+        return ButtonOf(face);
     }
 
     /// <summary>A round button with a picture, usually one of the kit's icons, on the object named "Icon".</summary>
@@ -46,7 +46,7 @@ public static partial class Kit
         SceneObject face = parent.Face(name, new HitBox(size, size) { IsRound = true }, x, y);
         face.Picture("Plate", Art.Kit.Round[(int)candy]).Sized(size);
         face.Picture("Icon", icon, y: size * 0.04f).Sized(size * 0.64f);
-        return face.Parent!;
+        return ButtonOf(face);
     }
 
     /// <summary>The red cross, on a rosette, on the top right corner of a panel or dialog.</summary>
@@ -64,7 +64,7 @@ public static partial class Kit
         face.Picture("Rosette", Art.Kit.Rosette).Sized(Size * 1.3f);
         face.Picture("Plate", Art.Kit.RoundRed).Sized(Size);
         face.Picture("Icon", Art.Kit.IconClose, y: 4).Sized(Size * 0.64f);
-        return face.Parent!;
+        return ButtonOf(face);
     }
 
     /// <summary>Hands the button to the click router, which acts on its name.</summary>
@@ -73,19 +73,24 @@ public static partial class Kit
     /// <summary>Gives the button an action of its own, with the same bounce and delay as a routed one.</summary>
     public static SceneObject OnTap(this SceneObject button, Action action) => button.With(new TapButton(action));
 
+    // The button's own scale is left to its scripts, the middle object's to the hover, and the face's to breathing.
     private static SceneObject Face(this SceneObject parent, string name, HitBox hitBox, float x, float y)
     {
         SceneObject button = parent.Child(name, x, y).With(hitBox);
-        SceneObject face = button.Child("Face");
-        button.Add(new HoverSwell(face));
-        return face;
+        SceneObject swelling = button.Child("Swell");
+        button.Add(new HoverSwell(swelling));
+        return swelling.Child("Face");
     }
+
+    private static SceneObject ButtonOf(SceneObject face) => face.Parent!.Parent!;
 
     private static SceneObject PillFace(this SceneObject parent, string name, Candy candy, float width, float height, float x, float y)
     {
         SceneObject face = parent.Face(name, new HitBox(width, height), x, y);
         face.Plate(Art.Kit.Pill[(int)candy], width, height);
-        return face;
+
+        // Green is the way on, and invites the press.
+        return candy == Candy.Green ? face.Breathing(0.035f) : face;
     }
 
     private static void PillCaption(this SceneObject face, string text, Candy candy, float room, float height, float x) =>

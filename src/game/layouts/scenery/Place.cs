@@ -43,8 +43,8 @@ public sealed record Place(Picture Picture, Colour? Clouds, Spray Motes)
         if (Clouds is { } tint)
         {
             Decor.Cloud(place, -Column - 60, 450, scale: 0.9f).Tinted(tint);
-            Decor.Cloud(place, Column - 90, 470, scale: 0.6f).Tinted(tint);
-            Decor.Cloud(place, Column + 110, 270, scale: 0.8f).Tinted(tint);
+            Decor.Cloud(place, Column - 150, 485, scale: 0.6f).Tinted(tint);
+            Decor.Cloud(place, Column + 130, 370, scale: 0.7f).Tinted(tint);
         }
 
         place.Child("Motes", -Column).Add(new Emitter(Motes));

@@ -11,8 +11,8 @@ public static class SceneryLayout
         {
             Plain = places.Picture("Plain", Art.Logo.Backdrop),
             Bgs = [.. Place.All.Select(place => place.Build(places).Hidden())],
-            Pet_One = Pets.Bunny(pets, -680, -530),
-            Pet_Two = Pets.Chick(pets, -640, -530),
+            Pet_One = Pets.Bunny(pets, -680, -522),
+            Pet_Two = Pets.Chick(pets, -640, -522),
         });
     }
 }

@@ -38,7 +38,7 @@ public static class MenuScene
         SceneObject play = screen.TextButton("Menu_Play", "Play", Candy.Green, 500, y: -190, height: 180, icon: Art.Kit.IconPlay);
         root.Add(new Menu
         {
-            Play = play.Routed().Breathing(),
+            Play = play.Routed(),
             FbShare = screen.IconButton("FBShare", Art.Kit.IconShare, Candy.Blue, -330, ButtonRowY).Routed(),
             Ach = screen.IconButton("ACH BT", Art.Kit.IconTrophy, Candy.Orange, -185, ButtonRowY).Routed(),
             LB = screen.IconButton("Leader Button", Art.Kit.IconRanking, Candy.Purple, -40, ButtonRowY).Routed(),
