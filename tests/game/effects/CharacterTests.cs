@@ -34,6 +34,23 @@ public class CharacterTests
     }
 
     [Fact]
+    public void In_a_level_the_mascot_stays_clear_of_the_board_and_points_out_hints()
+    {
+        Rig game = new Rig().WithLevels(TestLevel.Document(new TestLevel(TestLevel.Plain(9, 9)))).LaunchIntoLevel();
+        SceneObject mascot = PimbocharAnim.obj.Owner;
+        float boardEdge = game.Cell(8, 0).position.X + (game.Driver.size / 2);
+        HashSet<string> seen = [];
+        for (int look = 0; look < 1200; look++)
+        {
+            game.Step(6);
+            seen.Add(mascot.Get<MotionPlayer>().Current.Name);
+            Assert.True(mascot.FindAll<Sprite>().All(part => part.Bounds.X > boardEdge));
+        }
+
+        Assert.Superset(new HashSet<string> { "Idle", "Point", "Cheer", "Moonwalk" }, seen);
+    }
+
+    [Fact]
     public void A_later_fox_idles_again_and_settled_boards_do_not_hurry_it()
     {
         FoxAnimss.StopAnimating = true;

@@ -24,9 +24,9 @@ public static class LevelCompleteLayout
         SceneObject backdrop = root.Picture("Backdrop", Art.Shell.Cover).Tinted(Colour.Hex(0xB48CFF)).With(new HitBox());
         Tween.FadeFrom(backdrop, 0).Over(1.2f);
         root.Rays("Rays", 1300, y: 80);
-        Decor.Jar(root, -780, 560);
-        Decor.Garland(root, -640, 490);
-        Decor.Garland(root, 640, 490);
+        Decor.Jar(backdrop, 820, 560);
+        Decor.Garland(backdrop, -640, 490);
+        Decor.Garland(backdrop, 640, 490);
         root.Child("Confetti", y: Screen.Height / 2).Add(new Emitter(NoticeLayouts.Confetti));
         SceneObject board = root.Dialog("Board1", "", 820, 720, y: 60);
         SceneObject stage = root.Picture("Board2", Art.Goals.CakeStage, StageX, -230);
