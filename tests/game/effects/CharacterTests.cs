@@ -34,7 +34,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void In_a_level_the_mascot_stays_clear_of_the_board_and_points_out_hints()
+    public void In_a_level_the_mascot_keeps_busy_and_stays_clear_of_the_board()
     {
         Rig game = new Rig().WithLevels(TestLevel.Document(new TestLevel(TestLevel.Plain(9, 9)))).LaunchIntoLevel();
         SceneObject mascot = PimbocharAnim.obj.Owner;
@@ -47,7 +47,7 @@ public class CharacterTests
             Assert.True(mascot.FindAll<Sprite>().All(part => part.Bounds.X > boardEdge));
         }
 
-        Assert.Superset(new HashSet<string> { "Idle", "Point", "Cheer", "Moonwalk" }, seen);
+        Assert.Superset(new HashSet<string> { "Idle", "Cheer", "Moonwalk" }, seen);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The jelly chef. At scale 1 he is about 460 pixels wide and 430 tall, and his origin is the middle of his body.</summary>
+/// <summary>The jelly chef. At scale 1 he is about 460 by 430 pixels, around the middle of his body.</summary>
 public sealed partial class Mascot
 {
     /// <summary>Pixels from his origin down to the ground.</summary>
@@ -52,7 +52,8 @@ public sealed partial class Mascot
     public static SceneObject WellDone(SceneObject parent, float x = 0, float y = 0, float scale = 1)
     {
         SceneObject root = parent.Child("Welldone_Char", x, y).With(new MainCharacter());
-        Build(root, Mood.Celebrating, scale: scale).Add(new ButtonAnims { TargetAnim = AnimType.ROTATE, TargetTime = 1, Amount = 6 });
+        Build(root, Mood.Celebrating, scale: scale)
+            .Add(new ButtonAnims { TargetAnim = AnimType.ROTATE, TargetTime = 1, Amount = 6 });
         return root;
     }
 
@@ -101,7 +102,8 @@ public sealed partial class Mascot
         {
             var mood = (Mood)player.Get(PlayAreaController.StateParameter);
             int gesture = player.Get(PimbocharAnim.Parameter);
-            return gesture == 0 || mood is Mood.Conjuring or Mood.Cheering or Mood.Celebrating ? moods[(int)mood] : gestures[gesture];
+            bool reacts = mood is Mood.Conjuring or Mood.Cheering or Mood.Celebrating;
+            return gesture == 0 || reacts ? moods[(int)mood] : gestures[gesture];
         }
     }
 }

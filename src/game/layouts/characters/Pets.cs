@@ -1,10 +1,13 @@
 namespace Wobblix;
 
-/// <summary>The marshmallow bunny and the custard chick, who come up from below the screen's edge, look about and leave.</summary>
+/// <summary>The marshmallow bunny and the custard chick, who come up from below the screen, look about and leave.</summary>
 public static class Pets
 {
     private const float VisitSeconds = 7;
     private const float HidingDepth = -210;
+
+    private static readonly (float Time, float Pixels)[] Heights =
+        [(0, HidingDepth), (0.8f, 12), (1.1f, 0), (3.4f, 0), (3.65f, 22), (3.9f, 0), (6, 0), (6.9f, HidingDepth)];
 
     public static MotionPlayer Bunny(SceneObject parent, float x, float y)
     {
@@ -47,7 +50,7 @@ public static class Pets
     {
         SceneObject eyes = body.Picture("Eyes", Art.Characters.PetEyes, y: 52);
         Motion visit = new Motion("Visit", VisitSeconds, loops: true)
-            .Keys(body, Channel.Y, (0, HidingDepth), (0.8f, 12), (1.1f, 0), (3.4f, 0), (3.65f, 22), (3.9f, 0), (6, 0), (6.9f, HidingDepth))
+            .Keys(body, Channel.Y, Heights)
             .Keys(body, Channel.Angle, (1.2f, 0), (1.7f, 7), (2.4f, 7), (3, 0), (4.2f, 0), (4.7f, -7), (5.4f, -7), (5.9f, 0))
             .Squash(body, 0.04f, times: 6)
             .Blink(eyes, 2.2f, 5)

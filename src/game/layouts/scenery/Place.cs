@@ -20,7 +20,9 @@ public sealed record Place(Picture Picture, Colour? Clouds, Spray Motes)
         Size = (0.3f, 0.6f),
     };
 
-    private static readonly Spray Fireflies = Sparkles with { Pictures = [Art.Decor.Glow], Tints = [Colour.Hex(0xfff8a0)], Size = (0.2f, 0.36f) };
+    private static readonly Spray Fireflies =
+        Sparkles with { Pictures = [Art.Decor.Glow], Tints = [Colour.Hex(0xfff8a0)], Size = (0.2f, 0.36f) };
+
     private static readonly Spray Snow = Fireflies with { Count = 18, Tints = [Colour.White], Direction = 270, Speed = (24, 44) };
 
     /// <summary>In the order of the levels' background numbers.</summary>
