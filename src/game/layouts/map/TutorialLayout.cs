@@ -4,7 +4,7 @@ namespace Wobblix;
 public static class TutorialLayout
 {
     /// <summary>Over the announcement of the goals, and under everything that the player opens.</summary>
-    private const float PopupDepth = LevelDepth.TargetOverlay - 5;
+    private const float PopupDepth = LevelDepth.TargetOverlay - 9;
 
     private const float PopupRestY = 1500;
 
