@@ -4,9 +4,9 @@ namespace Wobblix.Baker;
 internal static class Mixdown
 {
     // In decibels below full scale. They leave room for the music and many effects to sound at once.
-    private const double EffectLoudness = -21;
-    private const double MusicLoudness = -28;
-    private const double PeakCeiling = -9;
+    private const double EffectLoudness = -22;
+    private const double MusicLoudness = -29;
+    private const double PeakCeiling = -10;
 
     /// <summary>The ear judges a short sound by its loudest stretch of about this many seconds.</summary>
     private const double EarWindow = 0.15;

@@ -45,7 +45,7 @@ public sealed class GSConfig : Script
 
     public static void CheckAchievments()
     {
-        int unlocked = Preferences.Int("levelsUnlock_87") ?? 1;
+        int unlocked = Preferences.Int(StoreManager.levelsUnlockedStr) ?? 1;
         foreach (int threshold in UnlockAchievementLevel)
         {
             Client?.reportProgress(unlocked, threshold);
