@@ -9,6 +9,9 @@ public sealed class CustomAnimations : Script
     private const float KeyLifeSeconds = 2.5f;
     private const float HandSeconds = 0.5f;
 
+    /// <summary>Behind the other effects, so that a power shows through all that it bursts.</summary>
+    private const float BurstDepth = LevelDepth.Effects + 0.5f;
+
     private static CustomAnimations? started;
 
     private GameManager? driver;
@@ -93,14 +96,14 @@ public sealed class CustomAnimations : Script
     protected override void OnStart() => started = this;
 
     /// <param name="seconds">Null for an effect that removes itself.</param>
-    private SceneObject? Play(Template? template, Board cell, float? seconds = null)
+    private SceneObject? Play(Template? template, Board cell, float? seconds = null, float depth = LevelDepth.Effects)
     {
         if (template is null)
         {
             return null;
         }
 
-        Vector3 place = cell.position with { Z = LevelDepth.Effects };
+        Vector3 place = cell.position with { Z = depth };
         SceneObject effect = gm.usingObjectPool
             ? ObjectPool.Named(MtkUtils.particlePoolName).Take(template, place)
             : template.Spawn(place);
@@ -115,9 +118,10 @@ public sealed class CustomAnimations : Script
     private void Burst(Board cell, int colour)
     {
         Template? template = gm.usingObjectPool ? PieceDestroyEffects.ElementAtOrDefault(colour) : PieceDestroyEffect;
-        if (Play(template, cell, seconds: 1)?.TryGet<Squash>() is { } squash && cell.piece?.childPiece is { } picture)
+        SceneObject? burst = Play(template, cell, seconds: 1, BurstDepth);
+        if (cell.piece?.childPiece is { } picture)
         {
-            squash.Imitate(picture);
+            burst?.Get<Squash>().Imitate(picture);
         }
     }
 

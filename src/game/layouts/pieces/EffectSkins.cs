@@ -8,7 +8,9 @@ public static class EffectSkins
     private static readonly Colour Gold = Colour.Hex(0xffe27a);
     private static readonly Colour Pink = Colour.Hex(0xff8fd0);
     private static readonly Colour IceBlue = Colour.Hex(0xb4ebff);
-    private static readonly Colour[] JellyLights = [.. ((int[])[0xff7f93, 0xffb65c, 0xfff07a, 0xa4f075, 0x7fd4ff, 0xd891ff]).Select(rgb => Colour.Hex(rgb))];
+
+    private static readonly Colour[] JellyLights =
+        [.. ((int[])[0xff7f93, 0xffb65c, 0xfff07a, 0xa4f075, 0x7fd4ff, 0xd891ff]).Select(rgb => Colour.Hex(rgb))];
 
     private static readonly Spray Sparkles = new(Sparkle)
     {
@@ -49,17 +51,20 @@ public static class EffectSkins
         Spin = 60,
     };
 
+    private static readonly Spray Drops = Debris with { Count = 6, Duration = 0.15f, Lifetime = 0.55f, Spin = 0, Growth = 0.4f };
+
     private static readonly Spray Stars = Debris with { Pictures = [Art.Effects.Star], Count = 10, Spread = 360, Gravity = 600 };
 
     /// <summary>The burst of a piece that is no jelly.</summary>
-    public static Template PlainBurst { get; } = Effect("Burst", () => [Shockwave(0.55f), new Squash(), new Emitter(Dust), new Emitter(Sparkles)]);
+    public static Template PlainBurst { get; } = Effect("Burst", () =>
+        [Shockwave(0.55f), new Squash(), new Emitter(Dust), new Emitter(Sparkles)]);
 
     /// <summary>By colour index.</summary>
     public static Template[] Bursts { get; } =
         [.. Enumerable.Range(0, PieceColour.Count).Select(colour => colour < Splat.Length ? JellyBurst(colour) : PlainBurst)];
 
     public static Template Sweep { get; } = SelfRemoving("Sweep", () =>
-        [new Comets(Comet, Beam, Sparkle), Flash(1.2f, Gold), new Emitter(Sparkles with { Lifetime = 1.5f, Speed = (200, 400) })]);
+        [new Comets(Comet, Beam, Sparkle), new Emitter(Sparkles with { Lifetime = 1.5f, Speed = (200, 400) })]);
 
     public static Template Bomb { get; } = SelfRemoving("Blast", () =>
     [
@@ -72,9 +77,9 @@ public static class EffectSkins
 
     public static Template Rainbow { get; } = SelfRemoving("Rainbow", () =>
     [
-        new Flare(Rays, 0.8f, 0.4f, 1.8f) { Turn = 50, Tint = Gold },
+        new Flare(Rays, 0.6f, 0.4f, 1.6f) { Turn = 50, Tint = Gold, Glows = true, Hold = 0.1f },
         new Flare(RainbowRing, 0.8f, 0.2f, 4.4f),
-        new Emitter(Sparkles with { Count = 36, Lifetime = 0.9f, Speed = (400, 1500), Drag = 3, Size = (0.8f, 1.6f), Tints = JellyLights }),
+        new Emitter(Sparkles with { Count = 30, Lifetime = 0.9f, Speed = (500, 1900), Size = (0.8f, 1.6f), Tints = JellyLights }),
     ]);
 
     public static Template Star { get; } = SelfRemoving("Stars", () => [Flash(1, Gold), new Emitter(Stars)]);
@@ -95,7 +100,8 @@ public static class EffectSkins
     public static Template TreasureFound { get; } = Effect("TreasureFound", () =>
         [new Flare(Rays, 0.9f, 0.1f, 0.55f) { Turn = 70, Tint = Gold }, Shockwave(0.9f), new Emitter(Stars), new Emitter(Sparkles)]);
 
-    public static Template Key { get; } = new("Key", key => key.With(new Sprite(Art.Board.Key)).Child("Sparkles").Add(new Emitter(Sparkles)));
+    public static Template Key { get; } = new("Key", key =>
+        key.With(new Sprite(Art.Board.Key)).Child("Sparkles").Add(new Emitter(Sparkles)));
 
     public static Template Bolt { get; } = Effect("Bolt", () => [new Lightning(Art.Effects.Bolt, Sparkle)]);
 
@@ -104,8 +110,8 @@ public static class EffectSkins
         new Flare(Splat[colour], 0.32f, 0.35f, 1.05f) { Delay = Squash.Seconds / 2, Turn = 16, Hold = 0.4f },
         new Flare(Ring, 0.35f, 0.15f, 0.56f) { Delay = Squash.Seconds / 2, Tint = JellyLights[colour], Hold = 0.1f },
         new Squash(),
-        new Emitter(Debris with { Pictures = [Droplet[colour]], Count = 8, Duration = 0.15f, Lifetime = 0.6f, Spin = 0, Growth = 0.4f }),
-        new Emitter(Sparkles with { Count = 4, Duration = 0.3f }),
+        new Emitter(Drops with { Pictures = [Droplet[colour]] }),
+        new Emitter(Sparkles with { Count = 3, Duration = 0.3f }),
     ]);
 
     private static Template Shatter(string name, Colour tint) => Effect(name, () =>
