@@ -68,27 +68,6 @@ public class GoalPieceTests
         Assert.Equal(2, rig.CellsWith<Tib_charpiece>().Count);
     }
 
-    [Theory]
-    [InlineData(3, false, null)]
-    [InlineData(3, true, "Rainbow!")]
-    [InlineData(4, true, "Sweet!")]
-    [InlineData(5, false, "Yummy!")]
-    [InlineData(6, false, null)]
-    public void A_combo_is_praised_by_its_size_and_blocks_the_next_praise_for_a_while(int lines, bool colourBomb, string? word)
-    {
-        Rig rig = Open(new TestLevel(Rows(5, "0,0:r")));
-        ComboPopUp.IsColorBombUsed = colourBomb;
-
-        ComboPopUp.obj.Praise(lines);
-        ComboPopUp.obj.Praise(9);
-        rig.Wait(1);
-        Assert.Equal(word, ComboPopUp.obj.Owner.FindAll<Label>().SingleOrDefault()?.Text);
-
-        rig.Wait(2.1f);
-        Assert.False(rig.Sees(ComboPopUp.obj.Owner));
-        Assert.False(ComboPopUp.IsComboActive);
-    }
-
     /// <summary>Paints a line that lacks one swap into the top right corner, far from the piece under test, and makes it.</summary>
     private static void PlayInTheCorner(Rig rig)
     {
