@@ -58,7 +58,7 @@ public sealed partial class SpecialFive
         Wave.Spread(gm, posB, scorePerCube);
     }
 
-    /// <summary>A character stays what it is, to be collected when its turn comes: as a special it would be lost to the goal.</summary>
+    /// <summary>A character stays what it is, and is collected in its turn: as a special it would be lost to the goal.</summary>
     private static void Arm(Board cell, int colour, int kind, List<GamePiece> toBeDestroyed)
     {
         if (cell.IsFrozen() || cell.piece is not { pd.isSpecial: false, markedForDestroy: false } piece || piece.slotNum != colour)

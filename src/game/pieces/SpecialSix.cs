@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The six piece, made by a line of six. Cleared, or swapped with anything that can be cleared, it clears the board.</summary>
+/// <summary>Made by a line of six. Cleared, or swapped with anything but a treasure, it clears the board.</summary>
 public sealed class SpecialSix : MatchedPiece
 {
     private const int WaveScore = 50;

@@ -8,7 +8,7 @@ internal static class PieceRig
     /// <summary>Cells written as "x,y:signs", on a square of filler jellies.</summary>
     public static string[] Rows(int side, string cells)
     {
-        Dictionary<string, string> given = cells.Split(' ').Select(cell => cell.Split(':')).ToDictionary(cell => cell[0], cell => cell[1]);
+        var given = cells.Split(' ').Select(cell => cell.Split(':')).ToDictionary(cell => cell[0], cell => cell[1]);
         IEnumerable<int> range = Enumerable.Range(0, side);
         return [.. range.Reverse().Select(y => string.Join(' ', range.Select(x => given.GetValueOrDefault($"{x},{y}", "."))))];
     }

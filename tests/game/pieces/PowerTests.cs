@@ -106,7 +106,8 @@ public class PowerTests
     [InlineData(true, Gravity.RIGHT)]
     public void Powers_set_off_on_top_of_one_another_leave_a_whole_board(bool hex, Gravity gravity)
     {
-        string[] rows = [". - . * . | .", "@ . G * . . $", ". @ . F2 - . .", "| . * . . @ L", ". # - _ . * .", "$ . . | @ . .", ". * . . - . |"];
+        string[] rows =
+            [". - . * . | .", "@ . G * . . $", ". @ . F2 - . .", "| . * . . @ L", ". # - _ . * .", "$ . . | @ . .", ". * . . - . |"];
         Rig rig = Open(new TestLevel(rows) { Hex = hex, Gravity = gravity }.With("activeObj", 5));
 
         for (int move = 0; move < 12; move++)

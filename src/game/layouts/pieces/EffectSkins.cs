@@ -69,7 +69,7 @@ public static class EffectSkins
     public static Template Bomb { get; } = SelfRemoving("Blast", () =>
     [
         Flash(2.6f, Gold),
-        new Emitter(Dust with { Count = 12, Lifetime = 0.7f, Speed = (450, 800), Size = (0.7f, 1.1f), Tints = [Colour.White, Pink] }),
+        new Emitter(Dust with { Count = 12, Lifetime = 0.7f, Speed = (450, 800), Size = (0.7f, 1.1f) }),
         new Flare(Blast, 0.4f, 0.3f, 1.15f) { Turn = 14, Hold = 0.5f },
         Shockwave(1.8f, seconds: 0.5f),
         new Emitter(Stars with { Speed = (420, 800), Drag = 2.5f }),
@@ -98,7 +98,7 @@ public static class EffectSkins
         [Flash(0.8f, Gold), new Flare(Ring, 0.35f, 0.7f, 0.25f), new Emitter(Sparkles)]);
 
     public static Template TreasureFound { get; } = Effect("TreasureFound", () =>
-        [new Flare(Rays, 0.9f, 0.1f, 0.55f) { Turn = 70, Tint = Gold }, Shockwave(0.9f), new Emitter(Stars), new Emitter(Sparkles)]);
+        [new Flare(Rays, 0.9f, 0.1f, 0.55f) { Turn = 70, Tint = Gold }, Shockwave(0.9f), new Emitter(Stars)]);
 
     public static Template Key { get; } = new("Key", key =>
         key.With(new Sprite(Art.Board.Key)).Child("Sparkles").Add(new Emitter(Sparkles)));

@@ -49,21 +49,21 @@ public static class PieceSkins
         Coloured("Timer", Art.Board.TimerBomb, Tags.TimerBomb, picture => picture.Text("Count", "", Countdown, y: -5));
 
     /// <summary>Every name begins with that of the plain jelly, by which a cleared piece finds its goal icon.</summary>
-    private static Template[] Coloured(string kind, Picture[] pictures, string? tag, Action<SceneObject>? decorate = null) =>
+    private static Template[] Coloured(string kind, Picture[] pictures, string? tag, Action<SceneObject>? add = null) =>
     [
         .. Enumerable.Range(0, PieceColour.Count)
             .Select(index => index == PieceColour.FirstMergeStage ? PieceColour.Merging : index % pictures.Length)
-            .Select(colour => Piece($"Jelly{ColourNames[colour]}{kind}", pictures[colour], tag, decorate)),
+            .Select(colour => Piece($"Jelly{ColourNames[colour]}{kind}", pictures[colour], tag, add)),
     ];
 
     private static Template[] Colourless(Template piece) => [.. Enumerable.Repeat(piece, PieceColour.Count)];
 
-    private static Template Piece(string name, Picture picture, string? tag, Action<SceneObject>? decorate = null) => new(name, piece =>
+    private static Template Piece(string name, Picture picture, string? tag, Action<SceneObject>? add = null) => new(name, piece =>
     {
         piece.Tag = tag;
         piece.PixelsPerUnit = LevelScene.PixelsPerUnit * BoardScale;
         SceneObject inner = piece.Picture("Picture", picture);
-        decorate?.Invoke(inner);
+        add?.Invoke(inner);
     });
 
     private static void Twinkle(SceneObject picture) => picture.Child("Twinkles").Add(new Emitter(Twinkles));

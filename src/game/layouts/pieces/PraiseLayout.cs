@@ -20,7 +20,14 @@ public static class PraiseLayout
             .With(new Flare(Art.Effects.Rays, 1.7f, 0.3f, 1.1f) { Turn = 45, Hold = 0.6f, Tint = Colour.Hex(0xfff3b0) });
         return praise.Add(new ComboPopUp
         {
-            skin = [Title("Sweet!", 4), Title("Rainbow!", 8), Title("Wobbletastic!", 20), Title("Scrumptious!", 20), Title("Yummy!", 10)],
+            skin =
+            [
+                Title("Sweet!", stars: 8),
+                Title("Rainbow!", stars: 16),
+                Title("Wobbletastic!", stars: 40),
+                Title("Scrumptious!", stars: 40),
+                Title("Yummy!", stars: 20),
+            ],
             FadeImg = backdrop,
         });
     }
@@ -31,7 +38,7 @@ public static class PraiseLayout
         SceneObject glow = praise.Picture("Glow", Art.Effects.Glow).Sized(900, 380).Tinted(Colour.Hex(0xffd1ea));
         praise.Child("Stars").Add(new Emitter(new Spray(Art.Effects.Star, Art.Effects.Sparkle)
         {
-            Count = 2 * stars,
+            Count = stars,
             Lifetime = 1.1f,
             Duration = 0.3f,
             Area = new Vector2(420, 40),
