@@ -89,8 +89,8 @@ public static partial class Kit
         SceneObject face = parent.Face(name, new HitBox(width, height), x, y);
         face.Plate(Art.Kit.Pill[(int)candy], width, height);
 
-        // Green is the way on, and invites the press.
-        return candy == Candy.Green ? face.Breathing(0.035f) : face;
+        // A large green pill is the way on, and invites the press. Switches are smaller and keep still.
+        return candy == Candy.Green && height >= 100 ? face.Breathing(0.035f) : face;
     }
 
     private static void PillCaption(this SceneObject face, string text, Candy candy, float room, float height, float x) =>
