@@ -79,7 +79,7 @@ public sealed class LivesTests
         }
 
         Assert.True(LController.isEnabled);
-        // TODO rig.OpenLevel(1);
+        rig.OpenLevel(1);
     }
 
     private static void Skip(Rig rig, int seconds)
