@@ -12,7 +12,8 @@ public static class ImageDecoder
         try
         {
             // A few bytes can claim a size that would take gigabytes.
-            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            ImageInfo? claimed = ImageInfo.FromStream(new MemoryStream(bytes));
+            if (claimed is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
             {
                 return null;
             }

@@ -30,6 +30,10 @@ public sealed class InGameBoosterTests
         Rig rig = Play(highestLevel: 1);
         rig.Click(Popper);
         Assert.Contains("Unlocks After Level 9", rig.Texts);
+        rig.Press(Key.Escape);
+        rig.Wait(1);
+        rig.Press(Key.Escape);
+        rig.Wait(1);
         Assert.True(GameManager.gamePaused);
 
         rig.Click("DiscriptPopupClose");

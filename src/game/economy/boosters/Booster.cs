@@ -41,12 +41,13 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
             UsageCounter = UsageSlot.OvenMittenUsed,
         };
 
-    public static Booster FlavourBomb { get; } = new(6, StoreManager.CHOCOGRID, StoreManager.chocogrid_amt, StoreManager.GET_CHOCOGRID)
-    {
-        Unlock = new(StoreManager.GRID_UNLOCK_LVL, StoreManager.GRID_UNLOCK_LVL_STR, "Flavour Bomb"),
-        Offer = new(5, "Flavour Bomb", "Explodes to clear\nnearby jellies"),
-        UsageCounter = UsageSlot.FlavourBombUsed,
-    };
+    public static Booster FlavourBomb { get; } =
+        new(6, StoreManager.CHOCOGRID, StoreManager.chocogrid_amt, StoreManager.GET_CHOCOGRID)
+        {
+            Unlock = new(StoreManager.GRID_UNLOCK_LVL, StoreManager.GRID_UNLOCK_LVL_STR, "Flavour Bomb"),
+            Offer = new(5, "Flavour Bomb", "Explodes to clear\nnearby jellies"),
+            UsageCounter = UsageSlot.FlavourBombUsed,
+        };
 
     public static Booster ColourChanger { get; } =
         new(7, StoreManager.COLORCHANGER, StoreManager.colorchanger_amt, StoreManager.GET_COLORCHANGER);

@@ -43,7 +43,7 @@ public static class BoosterStripLayout
             boostername = offer.Caption(),
             BoxPictures = Booster.Live.Zip(Showcase(offer, y: 65)).ToDictionary(),
             Discription = offer.Text("Description", "", Kit.Body(40) with { MaxWidth = 480 }, 150, 165),
-            boostercost = CoinLine(offer, "Cost", Kit.Heading(50), y: 45),
+            boostercost = CoinLine(offer, "Cost", Kit.Body(48) with { Fill = Kit.Plum }, y: 45),
             availablecoins = CoinLine(offer, "Available", Kit.Body(40), y: -60),
         });
         LockPopup(Popup(screen, "BoosterLock", 600));
@@ -71,7 +71,7 @@ public static class BoosterStripLayout
         return new BoosterIcon(picture, locked, face.Badge("Count", "", 44, -32), highlight) { Effect = Looks[booster].Effect };
     }
 
-    /// <summary>The mallet, which turns about the end of its handle. It is drawn at half size, since it is shown at scale 2.</summary>
+    /// <summary>The mallet turns about the end of its handle. It is laid out at half size, and shown at scale 2.</summary>
     private static SceneObject Popper(SceneObject screen)
     {
         const float Hit = BoosterPowers.PopperSwingTime;
@@ -90,7 +90,7 @@ public static class BoosterStripLayout
     {
         SceneObject popup = screen.Child(name, z: LevelDepth.Popups);
         popup.Overlay("Shade");
-        return popup.Dialog("Box", "", 1000, height, y: -20).With(new BounceOnShow());
+        return popup.Dialog("Box", "", 1000, height, y: -20).With(new PausingDialog());
     }
 
     private static void LockPopup(SceneObject box)

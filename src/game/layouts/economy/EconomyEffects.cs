@@ -22,6 +22,8 @@ public static class EconomyEffects
         Tints = Sweets,
     };
 
+    private static readonly Spray Drops = Confetti with { Pictures = Droplet, Tints = [Colour.White] };
+
     public static Template Pop { get; } = Effect("Pop", Sounds.Popper, effect =>
     {
         effect.Child("Ring").Add(new Flare(Ring, 0.4f, 0.2f, 1.2f));
@@ -38,7 +40,7 @@ public static class EconomyEffects
     public static Template FlavourBlast { get; } = Effect("FlavourBlast", Sounds.FlavourBomb, effect =>
     {
         effect.Child("Ring").Add(new Flare(Ring, 0.5f, 0.3f, 2.2f) { Tint = Sweets[^1] });
-        effect.Add(new Emitter(Confetti with { Pictures = Droplet, Count = 40, Size = (1, 1.7f), Gravity = 900, Tints = [Colour.White] }));
+        effect.Add(new Emitter(Drops with { Count = 40, Size = (1, 1.7f), Gravity = 900 }));
     });
 
     public static Template Mittens { get; } = Effect("Mittens", Sounds.Mittens, effect =>
@@ -75,7 +77,7 @@ public static class EconomyEffects
         Firework(Confetti),
         Firework(Confetti with { Pictures = [Sparkle], Size = (0.8f, 1.6f) }),
         Firework(Confetti with { Pictures = [Star], Count = 18, Tints = [Colour.White] }),
-        Firework(Confetti with { Pictures = Droplet, Tints = [Colour.White] }),
+        Firework(Drops),
     ];
 
     private static Template Firework(Spray spray) => Effect("Firework", null, effect => effect.Add(new Emitter(spray)));

@@ -14,6 +14,8 @@ public static class SpinWheelLayout
     /// </summary>
     private static readonly float[] Multipliers = [0.5f, 2, 1, 1.5f, 0.5f, 1, 0, 3];
 
+    private static readonly Vector2[] FireworkSpots = [new(-740, 330), new(0, 370), new(-760, -260), new(0, -330)];
+
     public static void Build(SceneObject page)
     {
         SceneObject hub = page.Child("WheelHub", WheelX, WheelY);
@@ -46,7 +48,7 @@ public static class SpinWheelLayout
         page.Add(new EffectInstanceSpinwheel
         {
             Effects = EconomyEffects.Fireworks,
-            posi = [page.Child("Sky1", -740, 330), page.Child("Sky2", 0, 370), page.Child("Sky3", -760, -260), page.Child("Sky4", 0, -330)],
+            posi = [.. FireworkSpots.Select(spot => page.Child("FireworkSpot", spot.X, spot.Y))],
         });
 
         // Last, because it hides the page when it starts.
