@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Text.RegularExpressions;
 using Wobblix.Desktop;
 
 namespace Wobblix.Tests;
@@ -46,7 +45,7 @@ public sealed class RealWebTests : IDisposable
     {
         server.Serve("/primary.xml", [], HttpStatusCode.InternalServerError);
         server.Serve("/backup.xml", Configured.Document(levels: "2"));
-        server.Serve("/levels.xml", Regex.Replace(BuiltIn.Text("chocodata"), "moves=\"[0-9]+\"", "moves=\"77\""));
+        server.Serve("/levels.xml", TestLevel.Document(new TestLevel(TestLevel.Plain(7, 7)).With("moves", 77)));
         rig.LaunchToMap();
         WaitInRealTime(() => DataFolder.Has("chocodata.xml"));
         rig.Wait(1);
