@@ -1,0 +1,233 @@
+namespace Wobblix.Tests;
+
+public class LevelPopupTests
+{
+    private const string MoveLimit = "moves";
+    private const string TimeLimit = "timebase";
+
+    /// <summary>Longer than the slowest popup takes to build up.</summary>
+    private const float BuildUp = 2.6f;
+
+    private static int Lives => Preferences.Int("GameLifes")!.Value;
+
+    private static Rig Play(string limit = MoveLimit, int coins = 50, Action<Rig>? prepare = null)
+    {
+        TestLevel level = new TestLevel(TestLevel.Plain(6, 6)).With(limit, 3);
+        Rig rig = new Rig().WithLevels(TestLevel.Document(level, level));
+        prepare?.Invoke(rig);
+        rig.LaunchIntoLevel();
+        Preferences.Set(StoreManager.KEY_COINS, coins);
+        return rig;
+    }
+
+    private static void UseUpMoves() => GameManager.moves = WinningConditions.allowedMoves;
+
+    private static Rig RunOut(string limit, int coins)
+    {
+        Rig rig = Play(limit, coins);
+        if (limit == MoveLimit)
+        {
+            UseUpMoves();
+        }
+
+        rig.WaitUntil(() => rig.Sees("endgame"));
+        rig.Wait(BuildUp);
+        return rig;
+    }
+
+    private static void Choose(Rig rig, string button)
+    {
+        rig.WaitUntil(() => rig.Sees(button), awaited: button);
+        rig.Click(button);
+        rig.Wait(0.25f);
+    }
+
+    private static void DoubleClick(Rig rig, string button, float gap)
+    {
+        Vector2 point = rig.PointOn(button)!.Value;
+        rig.ClickAt(point);
+        rig.Wait(gap);
+        rig.ClickAt(point);
+        rig.Wait(BuildUp);
+    }
+
+    private static void AssertWhole(string popup) => Assert.All(
+        Scenes.Root.Find(popup)!.Children, part => Assert.True(part.Alpha == 1 && part.Scale.X > 0, part.Name));
+
+    [Theory]
+    [InlineData(MoveLimit, "keepmoving", 0.05f)]
+    [InlineData(MoveLimit, "keepmoving", 0.25f)]
+    [InlineData(TimeLimit, "Time_keepmoving", 0.05f)]
+    public void ADoubleClickBuysOneContinue(string limit, string button, float gap)
+    {
+        Rig rig = RunOut(limit, coins: 100);
+        DoubleClick(rig, button, gap);
+
+        Assert.Equal(75, StoreManager.SHOWCOINS());
+        Assert.True(rig.CanClick("Ingame_Exit") && !WinningConditions.obj.isGameOver);
+    }
+
+    [Fact]
+    public void OfTwoChoicesPressedTogetherOnlyTheFirstCounts()
+    {
+        Rig rig = RunOut(MoveLimit, coins: 100);
+        rig.Click("keepmoving");
+        rig.Click("endgame");
+        rig.Wait(5);
+
+        Assert.Equal((75, 5, false), (StoreManager.SHOWCOINS(), Lives, PopUpNavigator.obj.HasResult));
+    }
+
+    [Theory]
+    [InlineData(MoveLimit, "keepmoving", "OutOfMoves")]
+    [InlineData(TimeLimit, "Time_keepmoving", "OutOfTime")]
+    public void TooFewCoinsLeadBackToAWholePopupByButtonOrByEscape(string limit, string button, string popup)
+    {
+        Rig rig = RunOut(limit, coins: 24);
+        Choose(rig, button);
+        Choose(rig, "NotEnoughCoinsOk");
+        rig.Wait(BuildUp);
+        AssertWhole(popup);
+
+        Choose(rig, button);
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_No");
+        rig.Wait(BuildUp);
+        AssertWhole(popup);
+
+        Choose(rig, "endgame");
+        rig.WaitUntil(() => rig.Sees("LF_Replay"));
+        Assert.Equal((24, 4), (StoreManager.SHOWCOINS(), Lives));
+    }
+
+    [Theory]
+    [InlineData(MoveLimit, "SkipMoveLevel")]
+    [InlineData(TimeLimit, "SkipTimeLevel")]
+    public void ASkipIsPaidOnceAndOnlyWhenItsButtonCanBeSeen(string limit, string button)
+    {
+        Rig rig = RunOut(limit, coins: 299);
+        Choose(rig, button);
+        rig.Click("Skip_Level_Yes");
+        rig.Wait(BuildUp);
+        Assert.False(NotEnoughCoins.IsShowing);
+
+        Choose(rig, "Skip_Level_Yes");
+        Choose(rig, "NotEnoughCoinsOk");
+        Preferences.Set(StoreManager.KEY_COINS, 700);
+        DoubleClick(rig, "Skip_Level_Yes", gap: 0.05f);
+        rig.WaitUntil(() => rig.Sees("LevelCom"), within: 120);
+
+        Assert.Equal((400, 5, 2), (StoreManager.SHOWCOINS(), Lives, Preferences.Int("levelsUnlock_87")));
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("limit")]
+    public void NothingFollowsQuitting(string underWay)
+    {
+        Rig rig = Play();
+        if (underWay == "limit")
+        {
+            UseUpMoves();
+        }
+        else
+        {
+            WinningConditions.obj.gameOver(underWay == "loss", delay: 1);
+        }
+
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_Yes");
+        rig.Wait(30);
+
+        Assert.True(rig.CanClick("LF_Replay"));
+        Assert.False(rig.Sees("LevelCom") || rig.Sees("endgame") || FadeImage.Instance.Owner.Active);
+        Assert.Equal((4, 1), (Lives, Preferences.Int("levelsUnlock_87")));
+    }
+
+    [Theory]
+    [InlineData(2, SceneNames.Level)]
+    [InlineData(1, SceneNames.Map)]
+    public void AReplayNeedsALifeAndADoubleClickChangesSceneOnce(int lives, string scene)
+    {
+        Rig rig = Play(prepare: rig => rig.Prefer("GameLifes", lives));
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_Yes");
+        rig.Wait(BuildUp);
+        DoubleClick(rig, "LF_Replay", gap: 0.1f);
+        SceneObject arrivedAt = Scenes.Root;
+        rig.Wait(3);
+
+        Assert.Equal(scene, Scenes.CurrentName);
+        Assert.Same(arrivedAt, Scenes.Root);
+        Assert.False(rig.Sees("LevelFail") || FadeImage.Instance.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData("00", 0, "10")]
+    [InlineData("00", 34.9f, "10")]
+    [InlineData("00", 35, "20")]
+    [InlineData("00", 59.5f, "20")]
+    [InlineData("21", 60, "31")]
+    [InlineData("31", 20, "31")]
+    public void AWinStoresItsStarsAndClearsTheQuitBoardAway(string before, float fill, string after)
+    {
+        Rig rig = Play();
+        Preferences.Set(StoreManager.levelstarsStr, before);
+        rig.Press(Key.Escape);
+        bar.barDisplay = fill;
+        PopUpNavigator.obj.ShowLeveComplete();
+
+        Assert.Equal(after, Preferences.Text(StoreManager.levelstarsStr));
+        Choose(rig, "LC_Next");
+        rig.WaitForScene(SceneNames.Map);
+    }
+
+    [Fact]
+    public void ThePauseColumnPausesAndLeavesNothingBehindWhenClosedAtOnce()
+    {
+        Rig rig = Play();
+        Choose(rig, "Ingame_Exit");
+        Assert.True(GameManager.gamePaused);
+        Choose(rig, "Ingame_Exit");
+        rig.Wait(2);
+        Assert.False(GameManager.gamePaused || rig.Sees("PauseColumn") || rig.Sees("blackbg"));
+
+        Choose(rig, "Ingame_Exit");
+        rig.Press(Key.Escape);
+        rig.Wait(1);
+        Assert.True(GameManager.gamePaused && rig.CanClick("Quit_No"));
+        rig.Press(Key.Escape);
+        Assert.False(GameManager.gamePaused || rig.Sees("PauseColumn") || rig.Sees("blackbg"));
+
+        Choose(rig, "Ingame_Exit");
+        Choose(rig, "Exit");
+        rig.Wait(BuildUp);
+        AssertWhole("QuitBoard");
+    }
+
+    [Fact]
+    public void AContinuePopupTakesThePlaceOfAnOpenPauseColumn()
+    {
+        Rig rig = Play();
+        Choose(rig, "Ingame_Exit");
+        UseUpMoves();
+        Choose(rig, "keepmoving");
+
+        Assert.False(PopUpNavigator.obj.OnExit || GameManager.gamePaused || rig.Sees("PauseColumn"));
+    }
+
+    [Fact]
+    public void MusicSwitchedOnInThePauseColumnIsTheBoardsAlone()
+    {
+        Rig rig = Play(prepare: rig => rig.Prefer("mkey", 0));
+        Assert.Empty(rig.Sound.Looping);
+        Choose(rig, "Ingame_Exit");
+        rig.Wait(1.2f);
+        Choose(rig, "iMusic_Off");
+        Choose(rig, "iSound_On");
+
+        Assert.NotEqual(Music.LevelComplete, Assert.Single(rig.Sound.Looping));
+        Assert.Equal((1, 0), (Preferences.Int("mkey"), Preferences.Int("skey")));
+    }
+}
