@@ -179,6 +179,7 @@ public class LevelPopupTests
         PopUpNavigator.obj.ShowLeveComplete();
 
         Assert.Equal(after, Preferences.Text(StoreManager.levelstarsStr));
+        rig.Wait(BuildUp);
         Choose(rig, "LC_Next");
         rig.WaitForScene(SceneNames.Map);
     }
@@ -221,13 +222,13 @@ public class LevelPopupTests
     public void MusicSwitchedOnInThePauseColumnIsTheBoardsAlone()
     {
         Rig rig = Play(prepare: rig => rig.Prefer("mkey", 0));
-        Assert.Empty(rig.Sound.Looping);
+        Assert.False(rig.Driver.audioScript.bgmPlayer.IsPlaying);
         Choose(rig, "Ingame_Exit");
         rig.Wait(1.2f);
         Choose(rig, "iMusic_Off");
         Choose(rig, "iSound_On");
 
-        Assert.NotEqual(Music.LevelComplete, Assert.Single(rig.Sound.Looping));
+        Assert.True(rig.Driver.audioScript.bgmPlayer.IsPlaying && !RPlayer.obj.MUSICSOURCE.IsPlaying);
         Assert.Equal((1, 0), (Preferences.Int("mkey"), Preferences.Int("skey")));
     }
 }
