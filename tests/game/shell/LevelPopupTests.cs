@@ -107,7 +107,7 @@ public class LevelPopupTests
     {
         Rig rig = RunOut(limit, coins: 299);
         Choose(rig, button);
-        rig.Click("Skip_Level_Yes");
+        rig.ClickAt(rig.ScreenPoint(Popcontroller.Mee.Skilyes.Position));
         rig.Wait(BuildUp);
         Assert.False(NotEnoughCoins.IsShowing);
 
