@@ -9,6 +9,12 @@ public sealed partial class Board
     /// <summary>The seconds from a piece's start for the shuffle box until it is back, when this many pieces go.</summary>
     public static float ShuffleRoundTrip(int pieces) => 1.7f + (GameManager.ShuffleStagger * pieces) + ShuffleFlightSeconds;
 
+    public static IEnumerator<Wait> shuffleAnimCompleted(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        IsShuffling = false;
+    }
+
     /// <summary>Lays out a piece that the level prescribes. It is dressed when the game starts.</summary>
     public void setSpecialPiece(PieceDefinition kind, int timerValue)
     {

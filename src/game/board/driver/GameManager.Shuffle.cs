@@ -25,11 +25,7 @@ public sealed partial class GameManager
         cell.pd is NormalPiece && cell.panel.isFillable()
         && cell.piece!.thisPiece?.Tag is not (Tags.FirstMergeStage or Tags.SecondMergeStage);
 
-    private static IEnumerator<Wait> makeShuffleFalse(float waitTime)
-    {
-        yield return Wait.Seconds(waitTime);
-        Board.IsShuffling = false;
-    }
+    private static IEnumerator<Wait> makeShuffleFalse(float waitTime) => Board.shuffleAnimCompleted(waitTime);
 
     private IEnumerator<Wait> resetBoard()
     {

@@ -1,7 +1,7 @@
 namespace Wobblix;
 
 /// <summary>Turns a board's digits into panels and pieces, and frames it. The arrays run in reading order, top row first.</summary>
-public sealed class BoardLayout : Script
+public sealed partial class BoardLayout : Script
 {
     private const float FrameDelay = 0.02f;
     private const float FrameDepth = 26;
@@ -92,11 +92,7 @@ public sealed class BoardLayout : Script
     private void randomize()
     {
         int[] randomPanelCount = new int[gm.panelTypes.Length];
-        for (int i = 0; i < panelArray.Length; i++)
-        {
-            panelArray[i] = generateNumber(randomPanelCount);
-            pStrength[i] = gm.panelTypes[panelArray[i]].defaultStrength;
-        }
+        ForAllCells(position => setPanel(position, generateNumber(randomPanelCount)));
     }
 
     private int generateNumber(int[] randomPanelCount)

@@ -22,6 +22,30 @@ public sealed class BorderController : Script
 
     public void ShowBox() => Part(Box).Show();
 
+    public void ShowTop() => Trimming(0, 1).Show();
+
+    public void ShowRight() => Trimming(1, 0).Show();
+
+    public void ShowDown() => Trimming(0, -1).Show();
+
+    public void ShowLeft() => Trimming(-1, 0).Show();
+
+    public void showTopLeftCurve() => Trimming(-1, 1).Show();
+
+    public void showTopRightCurve() => Trimming(1, 1).Show();
+
+    public void showBottomLeftCurve() => Trimming(-1, -1).Show();
+
+    public void showBottomRightCurve() => Trimming(1, -1).Show();
+
+    public void RemoveUp() => Trimming(0, 1).Hide();
+
+    public void RemoveRight() => Trimming(1, 0).Hide();
+
+    public void RemoveDown() => Trimming(0, -1).Hide();
+
+    public void RemoveLeft() => Trimming(-1, 0).Hide();
+
     /// <summary>Shows the box and, on a square board, trims the sides and corners that face the outside.</summary>
     /// <param name="isOutside">Whether the place this many columns and rows away has no frame.</param>
     public void Outline(Func<int, int, bool> isOutside, BoardType type)
@@ -34,6 +58,8 @@ public sealed class BorderController : Script
     }
 
     protected override void OnWake() => hideAll();
+
+    private SceneObject Trimming(int x, int y) => Part(Trimmings.First(part => (part.X, part.Y) == (x, y)).Name);
 
     private SceneObject Part(string name) => Owner.Find(name, includeInactive: true)!;
 }

@@ -20,12 +20,26 @@ public sealed partial class DennLevelParserXML
         }
         else
         {
-            Run(DownloadXML());
+            DownloadXML();
         }
     }
 
+    public static void DownloadXML() => mee.Run(loadchocodata());
+
+    /// <summary>Stores a level document, if it reads as one.</summary>
+    public static bool CopyXmlDocument(string text, string path)
+    {
+        bool isReadable = TryParse(text) is not null;
+        if (isReadable)
+        {
+            DataFolder.Write(path, Encoding.UTF8.GetBytes(text));
+        }
+
+        return isReadable;
+    }
+
     /// <summary>The cache and the loaded levels change only for a document that has arrived whole and can be read.</summary>
-    private static IEnumerator<Wait> DownloadXML()
+    private static IEnumerator<Wait> loadchocodata()
     {
         Fetch download = Web.Get(DOWNLOAD_XML_URL, DownloadTimeout);
         yield return download.Finished;
@@ -34,11 +48,10 @@ public sealed partial class DennLevelParserXML
         {
             Log.Info($"The level download failed: {download.Error}");
         }
-        else if (TryParse(text) is { } document)
+        else if (CopyXmlDocument(text, StoreManager.APP_PERSISTENT_PATH))
         {
             Log.Info("Download Completed in callback");
-            DataFolder.Write(StoreManager.APP_PERSISTENT_PATH, Encoding.UTF8.GetBytes(text));
-            xmlReady(document);
+            loadXmlData();
         }
     }
 }

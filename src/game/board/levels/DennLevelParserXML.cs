@@ -121,6 +121,13 @@ public sealed partial class DennLevelParserXML : Script
         xmlReady(LevelDocument.Parse(BuiltIn.Text(BuiltInName)));
     }
 
+    /// <summary>Tells the map how many levels there are.</summary>
+    public static void getTotalLevels()
+    {
+        LController.totallevels = LevelDocument.LevelCount(xmlDoc!);
+        LController.StarsStringSet();
+    }
+
     protected override void OnWake()
     {
         // The loading scene can be visited again, and brings another reader each time.
@@ -181,8 +188,7 @@ public sealed partial class DennLevelParserXML : Script
     {
         (xmlDoc, GameIsReadyToplay) = (document, true);
         currentLevelVo.totalAvailbleLevels = countLevels(document);
-        LController.totallevels = LevelDocument.LevelCount(document);
-        LController.StarsStringSet();
+        getTotalLevels();
     }
 
     /// <summary>How many levels there are before the first gap in their numbers.</summary>

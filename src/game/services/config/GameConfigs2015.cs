@@ -17,7 +17,7 @@ public sealed partial class GameConfigs2015 : Script
     private const string LaunchesKey = "gameOpenCount";
 
     private static readonly (string Key, int Value)[] FirstValues =
-        [("Distanceata", 0), ("CoinsEarned", 10), ("Keys", 3), ("missionsUnlocked", 1)];
+        [(GameEnums.Distance, 0), (GameEnums.Coins, 10), (GameEnums.Keys, 3), (GameEnums.missionsUnlocked, 1)];
 
     public delegate void UpdateXML();
 
