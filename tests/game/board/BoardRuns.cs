@@ -5,7 +5,8 @@ internal static class BoardRuns
 {
     public const int Red = 0;
 
-    public static Rig Open(this TestLevel level, int seed = 1) => new Rig(seed).WithLevels(TestLevel.Document(level)).LaunchIntoLevel();
+    public static Rig Open(this TestLevel level, int seed = 1) =>
+        new Rig(seed).WithLevels(TestLevel.Document(level)).LaunchIntoLevel();
 
     /// <summary>Swaps, and stops in the step in which the first line is cleared, before any refill can add to it.</summary>
     public static void SwapUntilCleared(this Rig rig, (int X, int Y) from, (int X, int Y) to)

@@ -119,7 +119,8 @@ public class LevelReaderTests
         Scenes.Load(SceneNames.Level);
         rig.WaitForScene(SceneNames.Level);
 
-        Assert.Equal((placed, 2 - placed), (rig.Driver.Cells.Count(cell => cell.pd is SpecialFive), StoreManager.GET_BOOSTER1_SAVED()));
+        Assert.Equal(placed, rig.Driver.Cells.Count(cell => cell.pd is SpecialFive));
+        Assert.Equal(2 - placed, StoreManager.GET_BOOSTER1_SAVED());
     }
 
     [Fact]

@@ -38,10 +38,9 @@ public class PanelTests
 
         LevelVO level = DennLevelParserXML.currentLevelVo;
         Assert.IsType<BasicPanel>(rig.Cell(6, 0).panel.pnd);
-        Assert.All([level.BearCount, level.rockCount[1], level.lockCount[1], level.FrozenCount[1], level.ShaddedpanelCount[1]], Assert0);
+        int[] left = [level.BearCount, level.rockCount[1], level.lockCount[1], level.FrozenCount[1], level.ShaddedpanelCount[1]];
+        Assert.Equal(new int[left.Length], left);
         Assert.Equal(1, Preferences.Ints("objCollectedCount")![(int)usage]);
-
-        static void Assert0(int left) => Assert.Equal(0, left);
     }
 
     [Theory]

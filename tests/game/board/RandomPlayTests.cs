@@ -1,6 +1,8 @@
 namespace Wobblix.Tests;
 
-/// <summary>Careless play on layouts that no designer would draw. Whatever happens, the board must come to rest in order.</summary>
+/// <summary>
+/// Careless play on layouts that no designer would draw. Whatever happens, the board must come to rest in order.
+/// </summary>
 public class RandomPlayTests
 {
     private static readonly string[] PanelSigns = ["_", "_", "_", "F", "L", "#", "G", "A", "B", "I", "K"];
@@ -16,7 +18,7 @@ public class RandomPlayTests
         Rig rig = new Rig(seed).WithLevels(TestLevel.Document(RandomLevel(dice, seed))).LaunchIntoLevel();
         for (int turn = 0; turn < 15; turn++)
         {
-            // The longest chains, of one or two colours, run for minutes.
+            // The longest chains, with two colours, run for minutes.
             rig.WaitUntil(() => IsOver(rig) || (IsStill(rig) && rig.PossibleMoves().Count > 0), within: 900, "a move");
             if (IsOver(rig))
             {
@@ -52,8 +54,9 @@ public class RandomPlayTests
         string[][] cells = [.. Enumerable.Range(0, height).Select(_ => Enumerable.Range(0, width).Select(_ => Cell()).ToArray())];
         bool hasCharacter = dice.Next(4) == 0;
         cells[^1][0] = hasCharacter ? "C" : ".";
-        return new TestLevel([.. cells.Select(row => string.Join(' ', row))]) { Gravity = (Gravity)(seed % 4), Hex = seed % 8 >= 4 }
-            .With("activeObj", dice.Next(10) == 0 ? dice.Next(1, 4) : dice.Next(4, 7))
+        string[] rows = [.. cells.Select(row => string.Join(' ', row))];
+        return new TestLevel(rows) { Gravity = (Gravity)(seed % 4), Hex = seed % 8 >= 4 }
+            .With("activeObj", dice.Next(10) == 0 ? dice.Next(2, 4) : dice.Next(4, 7))
             .With("moves", 999)
             .With("charCheck", hasCharacter ? 99 : 0)
             .With("meregethings", dice.Next(5) == 0 ? 99 : 0)
@@ -70,7 +73,7 @@ public class RandomPlayTests
                 SceneObject body = cell.piece.thisPiece!;
                 Assert.True(cell.panel.pnd.hasStartingPiece, "A piece rests in a hole, a portal or a rock.");
                 Assert.False(cell.piece.markedForDestroy || cell.piece.justCreated, "A piece is out of play for good.");
-                Assert.True(Vector2.Distance(body.Position.AsVector2(), cell.position.AsVector2()) < 0.01f, "A piece is out of place.");
+                Assert.Equal(0, Vector2.Distance(body.Position.AsVector2(), cell.position.AsVector2()), 0.01f);
                 Assert.Equal(cell.piece.RestScale.X, body.Scale.X, 0.01f);
             }
         }

@@ -105,6 +105,7 @@ public class SwapTests
         Scenes.Load(SceneNames.Level);
         rig.Wait(0.5f);
 
-        Assert.False(SpecialFive.BoardShouldNotStable || onMouseDownFun.EndCLick || PieceTracker.isBeingDragged || Board.IsShuffling);
+        Assert.False(SpecialFive.BoardShouldNotStable || onMouseDownFun.EndCLick);
+        Assert.False(PieceTracker.isBeingDragged || Board.IsShuffling);
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class Rig
            select (cell, target),
     ];
 
-    /// <summary>Launches, and goes straight into a level past the map and the tutorial, to where the first move can be made.</summary>
+    /// <summary>
+    /// Launches, and goes straight into a level past the map and the tutorial, to where the first move can be made.
+    /// </summary>
     public Rig LaunchIntoLevel(int number = 1)
     {
         LaunchToMap();

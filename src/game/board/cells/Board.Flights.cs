@@ -36,7 +36,8 @@ public sealed partial class Board
         {
             SceneObject copy = TakeFlightCopy(picture);
             float seconds = 0.5f + (0.2f * setDelaycount);
-            PerabolicPath.FollowTarget(copy, MovePath.Perabolic, icon.Position - DifYval, seconds, icon.Scale / 1.5f, icon.Parent, icon);
+            PerabolicPath.FollowTarget(
+                copy, MovePath.Perabolic, icon.Position - DifYval, seconds, icon.Scale / 1.5f, icon.Parent, icon);
             icon.Get<PieceProgress_PA>().FillIt(1);
         }
     }

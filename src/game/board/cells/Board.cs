@@ -105,7 +105,9 @@ public sealed partial class Board(GameManager driver, int[] boardPosition, Vecto
 
     /// <summary>The cell some steps away; the direct neighbour for fewer than two.</summary>
     public Board? getBoardFromDirection(BoardDirection direction, int distance) =>
-        distance <= 1 ? boardEnumToReference(direction) : boardEnumToReference(direction)?.getBoardFromDirection(direction, distance - 1);
+        distance <= 1
+            ? boardEnumToReference(direction)
+            : boardEnumToReference(direction)?.getBoardFromDirection(direction, distance - 1);
 
     /// <summary>The cells from here to the edge, nearest first.</summary>
     public List<Board> getAllBoardInDirection(BoardDirection direction)
@@ -135,7 +137,8 @@ public sealed partial class Board(GameManager driver, int[] boardPosition, Vecto
     public bool replacementNeeded() => panel.allowsGravity() && IsVacant;
 
     [MemberNotNullWhen(true, nameof(piece))]
-    public bool canBeMatched() => piece is { pd.isSpecial: false, justCreated: false, markedForDestroy: false } && panel.isMatchable();
+    public bool canBeMatched() =>
+        piece is { pd.isSpecial: false, justCreated: false, markedForDestroy: false } && panel.isMatchable();
 
     public bool preStartMatched() => isFilled && panel.isMatchable();
 }

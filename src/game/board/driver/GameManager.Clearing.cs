@@ -16,7 +16,9 @@ public sealed partial class GameManager
 
     public void destroyInTime(GamePiece gp, float delay, int mScore) => destroyInTime(gp.master, delay, mScore);
 
-    /// <summary>Takes the cell's piece out of play now, and removes it later, wherever it is by then, without its power.</summary>
+    /// <summary>
+    /// Takes the cell's piece out of play now, and removes it later, wherever it is by then, without its power.
+    /// </summary>
     public void destroyInTimeMarked(Board cell, float delay, int mScore)
     {
         if (!cell.isFilled)
@@ -32,11 +34,14 @@ public sealed partial class GameManager
 
     public void destroyInTimeMarked(int x, int y, float delay, int mScore) => destroyInTimeMarked(board[x, y], delay, mScore);
 
-    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) => destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
+    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) =>
+        destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
 
     public void destroyInTimeMarked(GamePiece gp, float delay, int mScore) => destroyInTimeMarked(gp.master, delay, mScore);
 
-    /// <summary>Keeps a new special out of lines and clears for a moment, so that the line that made it does not take it.</summary>
+    /// <summary>
+    /// Keeps a new special out of lines and clears for a moment, so that the line that made it does not take it.
+    /// </summary>
     public void lockJustCreated(int x, int y, float time)
     {
         if (board[x, y] is not { isFilled: true, piece: var piece } cell)
@@ -48,7 +53,9 @@ public sealed partial class GameManager
         Pending(time, () => (piece.justCreated, piece.master.isActive) = (false, true));
     }
 
-    /// <summary>Exchanges two pieces for a combination. Unless both are to move, the one in the first cell stays over the second.</summary>
+    /// <summary>
+    /// Exchanges two pieces for a combination. Unless both are to move, the one in the first cell stays over the second.
+    /// </summary>
     public void mergePieces(int[] arrayRef1, int[] arrayRef2, bool both)
     {
         (Board first, Board second) = (iBoard(arrayRef1), iBoard(arrayRef2));
@@ -62,7 +69,8 @@ public sealed partial class GameManager
         Pending(gemSwitchSpeed, () => first.isFalling = second.isFalling = false);
     }
 
-    public void mergePieces(int posX1, int posY1, int posX2, int posY2, bool both) => mergePieces([posX1, posY1], [posX2, posY2], both);
+    public void mergePieces(int posX1, int posY1, int posX2, int posY2, bool both) =>
+        mergePieces([posX1, posY1], [posX2, posY2], both);
 
     /// <summary>Removes a colour bomb that the end of the level has fired, once it has been seen at work.</summary>
     public void DestroyItTib(GamePiece pcc) => Pending(LastColourBombDelay, pcc.destroy);

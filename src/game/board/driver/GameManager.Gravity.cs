@@ -31,6 +31,9 @@ public sealed partial class GameManager
     /// <summary>One tile's length, the way pieces fall.</summary>
     public Vector3 gravityVector => new Vector3(currentGravity.Step().X, currentGravity.Step().Y, 0) * size;
 
+    /// <summary>Hexagons have no sideways neighbour, so there a piece comes down one diagonal or up the other.</summary>
+    private bool FallsInZigzag => boardType == BoardType.Hexagon && currentGravity is Gravity.LEFT or Gravity.RIGHT;
+
     public void gravityCheck() => Array.ForEach(Cells, dropPieces);
 
     /// <summary>Starts the refill of a cell, if it needs one.</summary>
@@ -50,7 +53,8 @@ public sealed partial class GameManager
     public int countBlockedUnfilled(int x, int y, bool ignoreTotalCount)
     {
         int count = 0;
-        for (Board? cell = board[x, y].panel.isStealable() ? Downstream(board[x, y]) : null; cell is not null; cell = Downstream(cell))
+        Board? first = board[x, y].panel.isStealable() ? Downstream(board[x, y]) : null;
+        for (Board? cell = first; cell is not null; cell = Downstream(cell))
         {
             // Asked once only: a hole answers by walking the rest of the line itself.
             bool isOpen = cell.panel.allowsGravity();
@@ -112,7 +116,8 @@ public sealed partial class GameManager
     /// <summary>The side cell of a blocker from which a piece can slide past it.</summary>
     private static Board? SideSource(Board cell, Route route)
     {
-        static Board? IfFree(Board? side) => side is not null && !side.causesLandslideEffect() && side.allowGravity() ? side : null;
+        static Board? IfFree(Board? side) =>
+            side is not null && !side.causesLandslideEffect() && side.allowGravity() ? side : null;
         return IfFree(cell.boardEnumToReference(route.FirstSide)) ?? IfFree(cell.boardEnumToReference(route.SecondSide));
     }
 
@@ -130,13 +135,10 @@ public sealed partial class GameManager
 
     private Board? Downstream(Board cell) => CellAt(cell.X + currentGravity.Step().X, cell.Y + currentGravity.Step().Y);
 
-    private Route ChooseRoute()
-    {
-        bool isHex = boardType == BoardType.Hexagon;
+    private Route ChooseRoute() => RouteFrom(fromAbove: FallsInZigzag && Chance.Between(0, 2) == 1);
 
-        // Hexagons have no sideways neighbour, so there a piece comes down one diagonal or up the other.
-        bool fromAbove = isHex && currentGravity is Gravity.LEFT or Gravity.RIGHT && Chance.Between(0, 2) == 1;
-        return (currentGravity, isHex, fromAbove) switch
+    private Route RouteFrom(bool fromAbove) =>
+        (currentGravity, boardType == BoardType.Hexagon, fromAbove) switch
         {
             (Gravity.UP, false, _) => new(Bottom, Left, Right, Top),
             (Gravity.UP, true, _) => new(Bottom, TopLeft, TopRight, Top),
@@ -149,7 +151,6 @@ public sealed partial class GameManager
             (_, true, true) => new(TopLeft, Top, Bottom, BottomRight),
             (_, true, false) => new(BottomLeft, Top, Bottom, TopRight),
         };
-    }
 
     private IEnumerator<Wait> movePieces(Board cell)
     {
@@ -159,9 +160,16 @@ public sealed partial class GameManager
         }
 
         (cell.isBeingDelayed, cell.mustWait) = (false, false);
+        Route route = ChooseRoute();
         if (cell.replacementNeeded())
         {
-            Pull(cell, ChooseRoute());
+            Pull(cell, route);
+        }
+
+        // Were this left to a luckier draw, the board could count as settled with a piece still to fall.
+        if (FallsInZigzag && cell.replacementNeeded())
+        {
+            Pull(cell, RouteFrom(fromAbove: route != RouteFrom(fromAbove: true)));
         }
     }
 
@@ -252,6 +260,9 @@ public sealed partial class GameManager
         return (NormalKind, ranType());
     }
 
-    /// <summary>Where a cell pulls from, the two sides of a blocker there that it tries instead, and where pieces go on to.</summary>
-    private readonly record struct Route(BoardDirection Upstream, BoardDirection FirstSide, BoardDirection SecondSide, BoardDirection Onward);
+    /// <summary>
+    /// Where a cell pulls from, the two sides of a blocker there that it tries instead, and where pieces go on to.
+    /// </summary>
+    private readonly record struct Route(
+        BoardDirection Upstream, BoardDirection FirstSide, BoardDirection SecondSide, BoardDirection Onward);
 }

@@ -59,9 +59,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>Would the piece at the origin combine with the one in this cell?</summary>
-    public bool specialToPosition(Board? cell, Board origin) => cell is { CanBeSwapped: true } && Combines(origin, cell, execute: false);
+    public bool specialToPosition(Board? cell, Board origin) =>
+        cell is { CanBeSwapped: true } && Combines(origin, cell, execute: false);
 
-    private bool HasMove(Board cell) => cell.isFilled && cell.panel.isSwitchable() && checkNeighbourMatch(cell, cell.piece.slotNum);
+    private bool HasMove(Board cell) =>
+        cell.isFilled && cell.panel.isSwitchable() && checkNeighbourMatch(cell, cell.piece.slotNum);
 
     private void detectPossibleMoves()
     {
@@ -125,19 +127,23 @@ public sealed partial class GameManager
     /// </summary>
     private bool RehomeStrayPieces()
     {
-        Board[] strays = Array.FindAll(Cells, cell => cell.isFilled && !cell.panel.pnd.hasStartingPiece);
-        foreach (Board stray in strays)
+        bool anyStrayed = false;
+        foreach (Board stray in Cells.Where(cell => cell.isFilled && !cell.panel.pnd.hasStartingPiece))
         {
+            anyStrayed = true;
             if (stray.pd is not NormalPiece && NearestPlainCell(stray) is { } home)
             {
-                (home.piece, stray.piece) = (stray.piece, home.piece);
+                home.piece!.removePiece();
+                (home.piece, stray.piece) = (stray.piece, null);
                 animateMove(home, ChooseRoute().Onward);
             }
-
-            stray.piece!.removePiece();
+            else
+            {
+                stray.piece!.removePiece();
+            }
         }
 
-        return strays.Length > 0;
+        return anyStrayed;
     }
 
     private Board? NearestPlainCell(Board from) =>

@@ -8,7 +8,9 @@ public sealed partial class GameManager
     /// <summary>The level's star scale comes to this many units of the score bar.</summary>
     private const float BarUnitsPerStarScale = 96;
 
-    /// <summary>With very few colours every refill brings new lines. A chain is cut off here, so that the board settles.</summary>
+    /// <summary>
+    /// With very few colours every refill brings new lines. A chain is cut off here, so that the board settles.
+    /// </summary>
     private const int LongestChain = 100;
 
     private int starsShown;
@@ -43,7 +45,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Clears and scores the given lines through a cell, if the kind claims them. The kind sees to the cell itself.</summary>
+    /// <summary>
+    /// Clears and scores the given lines through a cell, if the kind claims them. The kind sees to the cell itself.
+    /// </summary>
     public void validateMatch(
         int checkNum, int xPos, int yPos,
         List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)

@@ -97,7 +97,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The first plain cell from a random start on, which keeps clear of the top row where the board is large enough.</summary>
+    /// <summary>
+    /// The first plain cell from a random start on, which keeps clear of the top row where the board is large enough.
+    /// </summary>
     private int? FindBoosterCell()
     {
         (List<int> panels, List<int> pieces) = (elementsAndGlass[0], elementsAndGlass[2]);
@@ -190,6 +192,7 @@ public sealed partial class GameManager
         layout.setupGamePanels();
         StartingLines.BreakUp(this, isPlaced: _ => false);
         layout.setupGamePieces();
-        _dummypieces = [.. Enumerable.Range(0, FlightCopies).Select(_ => NormalKind.skin[0].Spawn(parent: Owner).Children[0].Hidden())];
+        _dummypieces =
+            [.. Enumerable.Range(0, FlightCopies).Select(_ => NormalKind.skin[0].Spawn(parent: Owner).Children[0].Hidden())];
     }
 }

@@ -98,7 +98,10 @@ public static class MtkRelay
     /// <summary>Turns a plain piece of the lowest row that has one into a character. With none, the character waits.</summary>
     private static void PlaceCharacter()
     {
-        var lowestRow = gm.Cells.Where(cell => cell.pd is NormalPiece && cell.CanBeSwapped).GroupBy(cell => cell.Y).MinBy(row => row.Key);
+        var lowestRow = gm.Cells
+            .Where(cell => cell.pd is NormalPiece && cell.CanBeSwapped)
+            .GroupBy(cell => cell.Y)
+            .MinBy(row => row.Key);
         if (lowestRow is not null)
         {
             Board cell = Chance.Pick(lowestRow.ToList());

@@ -12,7 +12,8 @@ public static class BoardGeometry
     private static readonly BoardDirection[] HexNeighbours = [Top, Bottom, BottomRight, BottomLeft, TopRight, TopLeft];
 
     private static readonly (BoardDirection, BoardDirection)[] SquareAxes = [(Top, Bottom), (Right, Left)];
-    private static readonly (BoardDirection, BoardDirection)[] HexAxes = [(Top, Bottom), (TopLeft, BottomRight), (TopRight, BottomLeft)];
+    private static readonly (BoardDirection, BoardDirection)[] HexAxes =
+        [(Top, Bottom), (TopLeft, BottomRight), (TopRight, BottomLeft)];
 
     public static BoardDirection[] Neighbours(this BoardType type) => type == BoardType.Square ? SquareNeighbours : HexNeighbours;
 
@@ -29,7 +30,9 @@ public static class BoardGeometry
             : new Vector3(square.X * HexColumnSpacing, square.Y + (x % 2 == 0 ? 0.25f : -0.25f), 0);
     }
 
-    /// <summary>The coordinates one step away, which may lie off the board. Odd hexagonal columns sit half a tile lower.</summary>
+    /// <summary>
+    /// The coordinates one step away, which may lie off the board. Odd hexagonal columns sit half a tile lower.
+    /// </summary>
     public static (int X, int Y) Step(int x, int y, BoardDirection direction)
     {
         int lowerRow = y - x % 2;

@@ -78,5 +78,6 @@ public sealed partial class PieceTracker(GamePiece piece) : Script
         }
     }
 
-    private bool AreNeighbours(int[] from, int[] to) => gm.CellAt(from[0], from[1])?.allNeighbourBoards.Contains(gm.iBoard(to)) ?? false;
+    private bool AreNeighbours(int[] from, int[] to) =>
+        gm.CellAt(from[0], from[1])?.allNeighbourBoards.Contains(gm.iBoard(to)) ?? false;
 }

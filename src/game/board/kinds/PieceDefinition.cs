@@ -32,9 +32,12 @@ public abstract class PieceDefinition : Script
 
     public static GameManager gm => MtkUtils.gm;
 
-    /// <summary>Claims the lines through a cell, whose other cells the lists hold. A kind that does has dealt with that cell.</summary>
+    /// <summary>
+    /// Claims the lines through a cell, whose other cells the lists hold. A kind that does has dealt with that cell.
+    /// </summary>
     public abstract bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR);
+        int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR);
 
     /// <summary>Fires the power of a piece that is being cleared.</summary>
     /// <returns>True when the kind will remove the piece itself.</returns>
@@ -42,7 +45,9 @@ public abstract class PieceDefinition : Script
 
     public virtual void onPieceClicked(GamePiece gp) { }
 
-    /// <summary>Do the two pieces of a swap combine? With <paramref name="execute"/>, a yes also starts the combination.</summary>
+    /// <summary>
+    /// Do the two pieces of a swap combine? With <paramref name="execute"/>, a yes also starts the combination.
+    /// </summary>
     public virtual bool powerMatched(
         int posX1, int posY1, int posX2, int posY2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) => false;
 
@@ -80,7 +85,8 @@ public abstract class PieceDefinition : Script
         {
             gm.validateMatch(
                 checkNum, xPos, yPos,
-                Line(origin, Left, Right), Line(origin, Top, Bottom), Line(origin, TopRight, BottomLeft), Line(origin, TopLeft, BottomRight));
+                Line(origin, Left, Right), Line(origin, Top, Bottom),
+                Line(origin, TopRight, BottomLeft), Line(origin, TopLeft, BottomRight));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Wobblix;
 
-/// <summary>Turns a board's digits into panels and pieces, and frames it. The arrays run in reading order, top row first.</summary>
+/// <summary>
+/// Turns a board's digits into panels and pieces, and frames it. The arrays run in reading order, top row first.
+/// </summary>
 public sealed partial class BoardLayout : Script
 {
     private const float FrameDelay = 0.02f;
@@ -84,8 +86,8 @@ public sealed partial class BoardLayout : Script
         float scale = gm.size * Owner.PixelsPerUnit / BorderController.TilePixels;
         foreach (Board cell in gm.Cells.Where(IsFramed))
         {
-            BorderController border = BorderPanal.Spawn(cell.position with { Z = FrameDepth }, Owner).Scaled(scale).Get<BorderController>();
-            border.Outline(isOutside: (x, y) => !IsFramed(gm.CellAt(cell.X + x, cell.Y + y)), gm.boardType);
+            SceneObject border = BorderPanal.Spawn(cell.position with { Z = FrameDepth }, Owner).Scaled(scale);
+            border.Get<BorderController>().Outline(isOutside: (x, y) => !IsFramed(gm.CellAt(cell.X + x, cell.Y + y)), gm.boardType);
         }
     }
 

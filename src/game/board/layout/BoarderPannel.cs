@@ -6,5 +6,6 @@ public sealed class BoarderPannel : Script
     /// <summary>By background. The places count from 1, and 0 is for a level that names none.</summary>
     public required Picture[] pannels { get; init; }
 
-    protected override void OnStart() => Owner.Sprite.Picture = pannels.ElementAtOrDefault(PetAnimation.Bgindex) ?? Owner.Sprite.Picture;
+    protected override void OnStart() =>
+        Owner.Sprite.Picture = pannels.ElementAtOrDefault(PetAnimation.Bgindex) ?? Owner.Sprite.Picture;
 }

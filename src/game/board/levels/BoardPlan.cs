@@ -66,7 +66,8 @@ public sealed class BoardPlan
         }
     }
 
-    private static bool CanEverHoldPiece(int panel) => panel is not (PanelCode.Hole or PanelCode.PortalEntrance or PanelCode.PortalExit);
+    private static bool CanEverHoldPiece(int panel) =>
+        panel is not (PanelCode.Hole or PanelCode.PortalEntrance or PanelCode.PortalExit);
 
     private bool HasSkin(int cell) =>
         colours[cell] < LevelPlan.MostColours

@@ -9,7 +9,9 @@ public sealed partial class DennLevelParserXML : Script
     private const string MessageLine = "messageTxt";
     private const float MessageSeconds = 4;
 
-    /// <summary>The level that is open. Its later boards come from here, even if a download replaces the document meanwhile.</summary>
+    /// <summary>
+    /// The level that is open. Its later boards come from here, even if a download replaces the document meanwhile.
+    /// </summary>
     private static LevelPlan? openLevel;
 
     public static DennLevelParserXML mee { get; private set; } = null!;
@@ -51,8 +53,12 @@ public sealed partial class DennLevelParserXML : Script
         }
     }
 
-    /// <summary>Reads board <see cref="currentBoard"/> of the level that was chosen on the map, whatever number is given.</summary>
-    /// <returns>The cells' panel codes, strengths, piece codes and colours; null, with word to the player, if it cannot be played.</returns>
+    /// <summary>
+    /// Reads board <see cref="currentBoard"/> of the level that was chosen on the map, whatever number is given.
+    /// </summary>
+    /// <returns>
+    /// The cells' panel codes, strengths, piece codes and colours; null, with word to the player, if it cannot be played.
+    /// </returns>
     public static List<int>[]? getMyBoardColumnsData(int levelNumber)
     {
         if (currentBoard == 1 && !TryOpen(LoadThisLevel.lvlnum))
@@ -61,7 +67,8 @@ public sealed partial class DennLevelParserXML : Script
         }
 
         BoardPlan board = openLevel!.Boards[currentBoard - 1];
-        (currentLevelVo.myBoardGravity, currentLevelVo.bwidth, currentLevelVo.bheight) = (board.Gravity, board.Width, board.Height);
+        currentLevelVo.myBoardGravity = board.Gravity;
+        (currentLevelVo.bwidth, currentLevelVo.bheight) = (board.Width, board.Height);
         if (board.HasSurplusDigits)
         {
             showMessage($"Digits Error in {board.Id}");
@@ -98,7 +105,8 @@ public sealed partial class DennLevelParserXML : Script
     public static void hidemsg() => Scenes.Root.Find(MessageLine)?.TryGet<Label>()?.Text = "";
 
     public static void checkSkipLevelButton() =>
-        QorvelLogoAnim.isSkipLeelbtn = int.TryParse(gameConfigs.mee.xmlDoc?.First("skip")?.GetAttribute("On"), out int on) && on == 1;
+        QorvelLogoAnim.isSkipLeelbtn =
+            int.TryParse(gameConfigs.mee.xmlDoc?.First("skip")?.GetAttribute("On"), out int on) && on == 1;
 
     /// <summary>Loads the cached document, or the built-in one where there is no readable cache.</summary>
     public static void loadXmlData()
@@ -145,7 +153,8 @@ public sealed partial class DennLevelParserXML : Script
         StoreManager.SetPrefs();
         if (InitializeParseUser.mee.Exists())
         {
-            InitializeParseUser.mee.saveUserDataToParse(StoreManager.levelsUnlockedStr, Preferences.Int(StoreManager.levelsUnlockedStr) ?? 1);
+            const string key = StoreManager.levelsUnlockedStr;
+            InitializeParseUser.mee.saveUserDataToParse(key, Preferences.Int(key) ?? 1);
         }
     }
 
@@ -193,5 +202,7 @@ public sealed partial class DennLevelParserXML : Script
 
     /// <summary>How many levels there are before the first gap in their numbers.</summary>
     private static int countLevels(XmlDocument document) =>
-        Enumerable.InfiniteSequence(1, 1).TakeWhile(number => LevelDocument.Find(document, LevelDocument.LevelName(number)) is not null).Count();
+        Enumerable.InfiniteSequence(1, 1)
+            .TakeWhile(number => LevelDocument.Find(document, LevelDocument.LevelName(number)) is not null)
+            .Count();
 }

@@ -53,7 +53,9 @@ public sealed class LevelVO
     public int mergeCount;
     public int CharCount;
 
-    /// <summary>The per-board counts of the blocker with this panel code, or null when that code is not counted per board.</summary>
+    /// <summary>
+    /// The per-board counts of the blocker with this panel code, or null when that code is not counted per board.
+    /// </summary>
     public List<int>? BlockerCounts(int panelCode) => panelCode switch
     {
         PanelCode.Frost => FrozenCount,

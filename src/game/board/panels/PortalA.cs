@@ -18,7 +18,8 @@ public sealed class PortalA : PortalPanel
     {
         // An exit that has not started yet may still have the durability -1 of a strength of 0.
         bool IsExit(Board cell) => cell.panel.pnd is PortalB && Math.Max(0, cell.panel.durability) == board.panel.durability;
-        if (Array.Find(board.gm.Cells, IsExit) is { } exit && getExitPath(exit) is [int x, int y] && board.gm.CellAt(x, y) is { } beyond)
+        if (Array.Find(board.gm.Cells, IsExit) is { } exit
+            && getExitPath(exit) is [int x, int y] && board.gm.CellAt(x, y) is { } beyond)
         {
             passages[board] = new Passage(exit, beyond);
         }
@@ -76,7 +77,9 @@ public sealed class PortalA : PortalPanel
         /// <summary>The pieces that have gone through since the board last settled.</summary>
         public HashSet<GamePiece> Travellers { get; } = [];
 
-        /// <summary>A piece has come round twice. The same ones would circle for ever, so the exit makes new ones instead.</summary>
+        /// <summary>
+        /// A piece has come round twice. The same ones would circle for ever, so the exit makes new ones instead.
+        /// </summary>
         public bool FeedsItself { get; set; }
 
         public bool IsBeingAsked { get; set; }

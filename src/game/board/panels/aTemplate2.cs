@@ -1,6 +1,8 @@
 namespace Wobblix;
 
-/// <summary>A starting point for a new kind of panel: an open tile on which a hit counts double. No panel code makes it.</summary>
+/// <summary>
+/// A starting point for a new kind of panel: an open tile on which a hit counts double. No panel code makes it.
+/// </summary>
 public sealed class aTemplate2 : PanelDefinition
 {
     protected override PanelTraits Traits => PanelTraits.Open;

@@ -1,6 +1,8 @@
 namespace Wobblix;
 
-/// <summary>Optional switches for the board's effects and music. Of each pair of buttons, the one for the present state shows.</summary>
+/// <summary>
+/// Optional switches for the board's effects and music. Of each pair of buttons, the one for the present state shows.
+/// </summary>
 public sealed class FXToggle : Script
 {
     private static readonly string[] ButtonNames = ["FX Button on", "FX Button off", "Music Button on", "Music Button off"];

@@ -25,7 +25,12 @@ public sealed partial class PieceTracker
     /// <summary>The Jelly Popper lands, on whatever the cell holds by now.</summary>
     public static void AfterLollyPopAnim(Board cell)
     {
-        bool heldTreasure = HoldsLivePiece(cell) && cell.pd is TreasurePiece;
+        if (!HoldsLivePiece(cell))
+        {
+            return;
+        }
+
+        bool heldTreasure = cell.pd is TreasurePiece;
         cell.forceDestroyBox();
         if (heldTreasure && !HoldsLivePiece(cell))
         {
@@ -55,7 +60,7 @@ public sealed partial class PieceTracker
         BoosterStrip.obj.After(BoosterDelay, makedelay_power);
     }
 
-    private static bool HoldsLivePiece(Board cell) => cell.isFilled && !cell.piece.markedForDestroy;
+    private static bool HoldsLivePiece(Board cell) => cell.gm.IsInPlay && cell.isFilled && !cell.piece.markedForDestroy;
 
     private static bool StaysArmedOn(Board cell) => Armed == Booster.ColourChanger
         ? cell.panel.pnd is LockedPanel or FrostPanel

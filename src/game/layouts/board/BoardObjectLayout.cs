@@ -5,6 +5,7 @@ public static class BoardObjectLayout
 {
     private const string HexPrefix = "hex";
 
+    private static readonly Clip[] Tunes = [Music.LevelStroll, Music.LevelLagoon, Music.LevelTiptoe];
     private static readonly Template LightTile = Tile("LightTile", Art.Frame.TileLight);
     private static readonly Template DarkTile = Tile("DarkTile", Art.Frame.TileDark);
     private static readonly Template HexTile = Tile("HexTile", Art.Frame.TileHexagon);
@@ -42,7 +43,7 @@ public static class BoardObjectLayout
             board.Add(new BoardLayout { gm = driver, BorderPanal = FrameLayout.For(type) });
             board.Add(Texts(hud, praise));
             BoardEffectsLayout.Add(board);
-            board.Add(new AudioPlayer { player = effects, bgmPlayer = music, bgm = [Music.LevelStroll, Music.LevelLagoon, Music.LevelTiptoe] });
+            board.Add(new AudioPlayer { player = effects, bgmPlayer = music, bgm = Tunes });
         });
     }
 
