@@ -107,4 +107,10 @@ public sealed class LevelEndTests
         rig.Click("LC_Next");
         rig.WaitForScene(SceneNames.Map);
     }
+
+    [Theory]
+    [InlineData(420, 120, 300, 0, 50)]
+    [InlineData(470, 120, 300, 50)]
+    public void TheLeaderboardGetsTheUnbrokenRunOfScores(long sum, params int[] best) =>
+        Assert.Equal(sum, BestScores.LeaderboardSum(best));
 }

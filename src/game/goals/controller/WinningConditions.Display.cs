@@ -105,24 +105,20 @@ public sealed partial class WinningConditions
 
     private void AddColourGoal(int colour)
     {
+        // A rescue takes as many pieces as it takes, so its colours never run out.
         bool isCounted = !DennLevelParserXML.isanimalRescueGame;
         var sign = new GoalSign(PlayAreaController.mee.PieceTypes[colour], 2.5f, isCounted ? numToGet[colour] : null);
         (SceneObject icon, Label counter) = Display.Panel.Add(sign);
         icon.Name = PieceSkin(PieceCode.Normal, colour).Name;
         icon.Get<PieceProgress_PA>().total = numToGet[colour];
         TargetRef.Add(icon);
-        (targRef2[colour], desc[colour], desc2[colour]) = (icon, counter, numToGet[colour]);
+        (targRef2[colour], desc[colour], desc2[colour]) = (icon, isCounted ? counter : null, numToGet[colour]);
     }
 
     private void ShowCounters()
     {
         Display.Limit.Show(Math.Max(0, isTimerGame ? (int)SecondsLeft : MovesLeft));
-
-        // A rescue takes as many pieces as it takes, so its colours never run out.
-        if (!DennLevelParserXML.isanimalRescueGame)
-        {
-            checkNumsOfType();
-        }
+        checkNumsOfType();
     }
 
     private void checkNumsOfType()

@@ -9,13 +9,16 @@ public sealed partial class WinningConditions
     private const float SparkFlightSeconds = 0.4f;
     private const int ColourBombSkips = 50;
 
-    // These two see to it that the finale ends, also with a special that will not go or cascades that never stop.
-    private const float PatienceSeconds = 15;
-    private const int MostRounds = 4;
+    // These see to it that the finale ends, also with a special that will not go or cascades that never stop.
+    private const float LongestFiring = 15;
+    private const float LongestSettling = 8;
+    private const int RoundsPerBatch = 2;
 
     private static readonly int[] ConversionKinds = [PieceCode.Horizontal, PieceCode.Vertical, PieceCode.Bomb];
 
     private int PCountt;
+
+    /// <summary>The specials would not all go, so the rest of the finale is left out.</summary>
     private bool isJammed;
 
     /// <summary>The column of the special fired last.</summary>
@@ -35,43 +38,41 @@ public sealed partial class WinningConditions
 
     private IEnumerator<Wait> PlayFinale()
     {
+        yield return UntilSettled();
         while (specialTheLeftovers && HasLeftovers && !isJammed)
         {
-            yield return Wait.For(Run(ClearSpecials()));
+            for (int round = 0; round < RoundsPerBatch; round++)
+            {
+                yield return Wait.For(Run(FireSpecials()));
+            }
+
             yield return Wait.For(Run(ConvertBatch()));
         }
 
-        yield return popSpecialsBeforeEnd ? Wait.For(Run(ClearSpecials())) : UntilSettled();
+        if (popSpecialsBeforeEnd)
+        {
+            yield return Wait.For(Run(FireSpecials()));
+        }
     }
 
-    /// <summary>Fires all specials, then those that their cascades leave, and waits for the points to come in.</summary>
-    private IEnumerator<Wait> ClearSpecials()
+    /// <summary>Fires one special after another until none is left, and waits for their points to come in.</summary>
+    private IEnumerator<Wait> FireSpecials()
     {
-        yield return UntilSettled();
-        for (int round = 0; round < MostRounds && hasRemainingSpecials() && !isJammed; round++)
+        double deadline = Clock.Seconds + LongestFiring;
+        while (hasRemainingSpecials() && !isJammed)
         {
-            Func<bool> isOverdue = Deadline();
-            while (hasRemainingSpecials() && !isOverdue())
-            {
-                popASpecialPiece();
-                yield return Wait.Seconds(gm.gameUpdateSpeed);
-            }
-
-            yield return UntilSettled();
+            popASpecialPiece();
+            yield return Wait.Seconds(gm.gameUpdateSpeed);
+            isJammed = Clock.Seconds >= deadline;
         }
+
+        yield return UntilSettled();
     }
 
     private Wait UntilSettled()
     {
-        Func<bool> isOverdue = Deadline();
-        return Wait.Until(() => (IsBoardStable && gm.checkedPossibleMove) || isOverdue());
-    }
-
-    /// <summary>A test of whether patience has run out. After it has once, the finale waits for nothing any more.</summary>
-    private Func<bool> Deadline()
-    {
-        double end = Clock.Seconds + PatienceSeconds;
-        return () => isJammed |= Clock.Seconds >= end;
+        double deadline = Clock.Seconds + LongestSettling;
+        return Wait.Until(() => IsBoardStable || isJammed || Clock.Seconds >= deadline);
     }
 
     private IEnumerator<Wait> ConvertBatch()

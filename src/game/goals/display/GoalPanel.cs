@@ -45,7 +45,13 @@ public sealed class GoalPanel : Script
     {
         SceneObject slot = Slot.Spawn(parent: placeholderPanel);
         CollectObjBoards.Add(slot);
-        return goal.ShowOn(slot.Children[0], textHolder);
+        SceneObject holder = slot.Children[0];
+        if (goal.Amount is null)
+        {
+            holder.PlaceLocal(x: 0);
+        }
+
+        return goal.ShowOn(holder, textHolder);
     }
 
     public void Arrange(bool withScore)

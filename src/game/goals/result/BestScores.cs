@@ -13,4 +13,7 @@ public static class BestScores
         Preferences.Set(StoreManager.BEST_SCORES, best);
         return best;
     }
+
+    /// <summary>The scores from level 1 up to the first level that has none.</summary>
+    public static long LeaderboardSum(int[] best) => best.TakeWhile(score => score >= 1).Sum(score => (long)score);
 }

@@ -118,7 +118,7 @@ public sealed partial class LcAnim : Script
         }
 
         PrepareFriendsStrip();
-        GSConfig.PushLeaderBoardScore(bestScores.TakeWhile(score => score >= 1).Sum(score => (long)score));
+        GSConfig.PushLeaderBoardScore(BestScores.LeaderboardSum(bestScores));
     }
 
     private void SlideInSideButtons()
