@@ -30,7 +30,8 @@ public sealed class PictureBakerTests : IDisposable
         Assert.Contains("\"sweets.sky\", 800, 800, isAtlas: false, isOpaque: true", ArtCode);
         Assert.DoesNotContain("Shape", ArtCode);
 
-        using SKBitmap sheet = SKBitmap.Decode(Baked("sheets/sweets-0.png"), new SKImageInfo(62, 24, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var straight = new SKImageInfo(62, 24, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using SKBitmap sheet = SKBitmap.Decode(Baked("sheets/sweets-0.png"), straight);
         Assert.Equal(new SKColor(0, 0, 255), sheet.GetPixel(12, 12));
         Assert.Equal(new SKColor(0, 0, 255, 0), sheet.GetPixel(4, 12));
     }
@@ -46,7 +47,7 @@ public sealed class PictureBakerTests : IDisposable
         Bake();
 
         FileInfo[] sheets = new DirectoryInfo(Baked("sheets")).GetFiles();
-        Assert.Equal(["changed-0.png"], sheets.Where(sheet => sheet.LastWriteTimeUtc > DateTime.UnixEpoch).Select(sheet => sheet.Name));
+        Assert.Equal("changed-0.png", sheets.Single(sheet => sheet.LastWriteTimeUtc > DateTime.UnixEpoch).Name);
         Assert.DoesNotContain(sheets, sheet => sheet.Name.StartsWith("gone"));
         Assert.DoesNotContain("Gone", ArtCode);
     }

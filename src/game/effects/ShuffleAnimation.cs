@@ -10,7 +10,8 @@ public sealed class ShuffleAnimation : Script
     /// <summary>The scene's notice; where it has none, an empty stand-by.</summary>
     public static ShuffleAnimation Instance => known = known.Exists()
         ? known!
-        : Scenes.Root.Find<ShuffleAnimation>(includeInactive: true) ?? Scenes.Root.Child(nameof(ShuffleAnimation)).Add(new ShuffleAnimation());
+        : Scenes.Root.Find<ShuffleAnimation>(includeInactive: true)
+            ?? Scenes.Root.Child(nameof(ShuffleAnimation)).Add(new ShuffleAnimation());
 
     public static void CheckSkipLevelButton()
     {

@@ -24,7 +24,8 @@ public sealed class GoalTests
     [InlineData(false, "T . . . . .", RedLine, "treasures", "9_1")]
     [InlineData(false, PlainRow, RedLine, "collecttarget", "90")]
     [InlineData(false, PlainRow, RedLine, "meregethings", "9")]
-    public void TheLastMoveWinsOrLosesTheLevel(bool wins, string above, string bottom, string goal = "score", string amount = NoScoreGoal)
+    public void TheLastMoveWinsOrLosesTheLevel(
+        bool wins, string above, string bottom, string goal = "score", string amount = NoScoreGoal)
     {
         Rig rig = Open(new TestLevel(Rows(above, bottom)).With("moves", 1).With("score", NoScoreGoal).With(goal, amount));
         Assert.Single(GoalCounters());
@@ -94,6 +95,8 @@ public sealed class GoalTests
         GoalPanel panel = GoalDisplay.obj.Panel;
         Box frame = panel.placeholderPanelBG.Sprite.Bounds;
         Assert.Equal(15, GoalCounters().Count);
-        Assert.All(panel.placeholderPanel.FindAll<Label>(), label => Assert.True(frame.Contains(label.Bounds.Min) && frame.Contains(label.Bounds.Max)));
+        Assert.All(
+            panel.placeholderPanel.FindAll<Label>(),
+            label => Assert.True(frame.Contains(label.Bounds.Min) && frame.Contains(label.Bounds.Max)));
     }
 }

@@ -125,7 +125,8 @@ internal sealed class DrawingReader(string artFolder)
         }
 
         string[] folders = Path.GetRelativePath(artFolder, file).Split(Path.DirectorySeparatorChar)[..^1];
-        var tile = new Tile(string.Join('/', [.. folders, name]), across, down, text, canvas => Paint(canvas, file, text, across, down));
+        string path = string.Join('/', [.. folders, name]);
+        var tile = new Tile(path, across, down, text, canvas => Paint(canvas, file, text, across, down));
         return new Drawing(file, folders, name, family, width, height, slices, tile);
     }
 }

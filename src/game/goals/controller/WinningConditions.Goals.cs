@@ -31,7 +31,8 @@ public sealed partial class WinningConditions
     private bool mergegamedone => !ismergeGame || MergesLeft == 0;
     private bool CharGamedone => !isCharGame || CharactersLeft == 0;
 
-    private IEnumerable<int> GoalColours => Enumerable.Range(0, gm.NumOfActiveType).Where(colour => isGetTypesGame && numToGet[colour] > 0);
+    private IEnumerable<int> GoalColours =>
+        Enumerable.Range(0, gm.NumOfActiveType).Where(colour => isGetTypesGame && numToGet[colour] > 0);
 
     /// <summary>As of the latest periodic test.</summary>
     public bool AreAllGoalsMet =>
@@ -73,7 +74,8 @@ public sealed partial class WinningConditions
         }
     }
 
-    private static bool IsCleared(List<int> blockersByBoard) => blockersByBoard.ElementAtOrDefault(MultiGameManager.ActiveBoard + 1) <= 0;
+    private static bool IsCleared(List<int> blockersByBoard) =>
+        blockersByBoard.ElementAtOrDefault(MultiGameManager.ActiveBoard + 1) <= 0;
 
     private static void CountUsage(string key, bool counts)
     {

@@ -38,6 +38,15 @@ public sealed partial class WinningConditions
         && treasureList.Distinct().Count() < Math.Min(TreasuresLeft, maxOnScreen)
         && Chance.Between(0, 100 / chanceToSpawn) == 0;
 
+    /// <summary>Another marking, for gravity down: larger markers, under the lowest piece that each column holds now.</summary>
+    public void TreasureTib1Board()
+    {
+        foreach (Board exit in gm.Cells.Where(cell => cell.isFilled).DistinctBy(cell => cell.X))
+        {
+            MarkExit(exit, new Vector3(0, -2, -1), size: 1.5f);
+        }
+    }
+
     /// <summary>Marks the treasures' exits.</summary>
     private void TreasureTib2Board()
     {
@@ -48,12 +57,16 @@ public sealed partial class WinningConditions
             Gravity.RIGHT => (Vector2.UnitX, 90),
             _ => (-Vector2.UnitY, 0),
         };
-        MyTreasurePanels.AddRange(FindExits(fall));
-        foreach (Board exit in MyTreasurePanels)
+        foreach (Board exit in FindExits(fall))
         {
-            Vector3 place = exit.position + new Vector3(fall * MarkerDistance, MarkerDepth);
-            Display.TreassurePickUp.Spawn(place, Display.TreasureArrowHolder).FittedTo(MarkerSize).Turned(angle);
+            MarkExit(exit, new Vector3(fall * MarkerDistance, MarkerDepth), MarkerSize).Turned(angle);
         }
+    }
+
+    private SceneObject MarkExit(Board exit, Vector3 offset, float size)
+    {
+        MyTreasurePanels.Add(exit);
+        return Display.TreassurePickUp.Spawn(exit.position + offset, Display.TreasureArrowHolder).FittedTo(size);
     }
 
     /// <summary>The last cell of each line in which a piece can come to rest.</summary>

@@ -60,7 +60,8 @@ public sealed partial class LcAnim
     public void BoosterUnlockPopup()
     {
         int? unlocked = Preferences.Int(StoreManager.levelsUnlockedStr);
-        int index = Array.FindIndex(Boosters, booster => booster.Level == unlocked && string.IsNullOrEmpty(Preferences.Text(booster.Key)));
+        int index = Array.FindIndex(
+            Boosters, booster => booster.Level == unlocked && string.IsNullOrEmpty(Preferences.Text(booster.Key)));
         if (index >= 0)
         {
             Preferences.Set(Boosters[index].Key, UnlockedMark);

@@ -5,7 +5,8 @@ public sealed partial class LcAnim
     private const float starTravellingTime = 0.7f;
     private const int StarClip = 4;
 
-    private static readonly (float Star, float Figure, float BurstAfter)[] StarLooks = [(1, 0.2f, 0.7f), (1.3f, 0.25f, 1.2f), (1, 0.2f, 0.7f)];
+    private static readonly (float Star, float Figure, float BurstAfter)[] StarLooks =
+        [(1, 0.2f, 0.7f), (1.3f, 0.25f, 1.2f), (1, 0.2f, 0.7f)];
 
     public required ResultStar[] Stars { get; init; }
 

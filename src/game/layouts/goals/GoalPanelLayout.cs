@@ -3,7 +3,7 @@ namespace Wobblix;
 /// <summary>The list of goals beside the board, and the icons of the colour goals.</summary>
 public static class GoalPanelLayout
 {
-    /// <summary>The scale of a piece on the board. What flies to an icon takes over the icon's scale, so the two must agree.</summary>
+    /// <summary>Of a piece on the board. What flies to an icon takes the icon's scale, so the two must agree.</summary>
     private const float PieceScale = 1.93f;
 
     private const float IconX = -76;

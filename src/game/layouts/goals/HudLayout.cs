@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>All that tells the player how the level stands: counters, goals, score bar and mascot, and what opens over them.</summary>
+/// <summary>What tells how the level stands: counters, goals, score bar and mascot, and what opens over them.</summary>
 public static class HudLayout
 {
     private const float SideX = 690;

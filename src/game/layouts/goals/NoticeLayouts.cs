@@ -55,7 +55,8 @@ public static class NoticeLayouts
         {
             TextStyle style = Kit.Heading(LetterSize, Candy.Purple) with { Fill = LetterColours[index % LetterColours.Length] };
             float sway = index % 2 == 0 ? 1 : -1;
-            yield return banner.Text("Letter", $"{letter}", style, left + (widths[index] / 2), 6 * sway).Owner.Turned(4 * sway).Hidden();
+            Label label = banner.Text("Letter", $"{letter}", style, left + (widths[index] / 2), 6 * sway);
+            yield return label.Owner.Turned(4 * sway).Hidden();
             left += widths[index];
         }
     }

@@ -8,7 +8,8 @@ public static class TargetOverlayLayout
 
     public static TargetOverlay Build(SceneObject screen)
     {
-        SceneObject overlay = screen.Child("TargetOverlay", z: LevelDepth.TargetOverlay).With(new HitBox(Screen.Width, Screen.Height));
+        SceneObject overlay = screen.Child("TargetOverlay", z: LevelDepth.TargetOverlay);
+        overlay.Add(new HitBox(Screen.Width, Screen.Height));
         SceneObject tint = overlay.Overlay("TargetTint", opacity: 0.55f);
         SceneObject holder = overlay.Child("HintTargetHolder");
         holder.PlaceLocal(y: TargetOverlay.AwayY);
