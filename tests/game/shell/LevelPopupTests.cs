@@ -185,10 +185,12 @@ public class LevelPopupTests
     }
 
     [Fact]
-    public void ThePauseColumnPausesAndLeavesNothingBehindWhenClosedAtOnce()
+    public void ThePauseColumnHoldsThePauseAndLeavesNothingBehindWhenClosedAtOnce()
     {
         Rig rig = Play();
         Choose(rig, "Ingame_Exit");
+        GameManager.gamePaused = false;
+        rig.Step();
         Assert.True(GameManager.gamePaused);
         Choose(rig, "Ingame_Exit");
         rig.Wait(2);

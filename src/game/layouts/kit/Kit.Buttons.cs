@@ -84,7 +84,8 @@ public static partial class Kit
 
     private static SceneObject ButtonOf(SceneObject face) => face.Parent!.Parent!;
 
-    private static SceneObject PillFace(this SceneObject parent, string name, Candy candy, float width, float height, float x, float y)
+    private static SceneObject PillFace(
+        this SceneObject parent, string name, Candy candy, float width, float height, float x, float y)
     {
         SceneObject face = parent.Face(name, new HitBox(width, height), x, y);
         face.Plate(Art.Kit.Pill[(int)candy], width, height);

@@ -89,6 +89,9 @@ public sealed partial class PopUpNavigator
         }
     }
 
+    // An overlay that ends behind the open column clears the pause, and the level's clock must not run meanwhile.
+    protected override void OnStep() => GameManager.gamePaused |= OnExit;
+
     private static void Slide(SceneObject button, float y, float time, float delay)
     {
         // A slide that is still waiting for its delay would otherwise undo this one.
