@@ -21,6 +21,8 @@ internal static class Program
             {
                 ["levels", .. var options] => LevelsCommand.Run(options),
                 ["monkey", .. var options] => MonkeyCommand.Run(options),
+                ["tour", var folder] => Tour.Run(folder),
+                ["frames"] => FramesCommand.Run(),
                 [LevelsCommand.WorkerRole] => LevelsCommand.Serve(),
                 [MonkeyCommand.WorkerRole] => MonkeyCommand.Serve(),
                 _ => throw new UsageException("Name a command."),

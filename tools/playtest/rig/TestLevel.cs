@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 
-namespace Wobblix.Tests;
+namespace Wobblix.Playtest;
 
 /// <summary>
 /// A level for a test, drawn as rows of text, top row first, with a space between cells. A cell is any mix of:

@@ -1,0 +1,125 @@
+namespace Wobblix.Playtest;
+
+internal sealed partial class Tour
+{
+    private static readonly int[] LevelInEachLand = [9, 28, 47, 66, 85, 104, 123, 150];
+
+    private void Launch()
+    {
+        rig = new Rig().Launch();
+        Take("scene-splash", after: 1);
+        rig.WaitForScene(SceneNames.Logo);
+        Take("scene-logo");
+        rig.WaitForScene(SceneNames.Loading);
+        Take("scene-loading", after: 0.5f);
+        rig.WaitForScene(SceneNames.Map);
+        Take("map-intro", after: 0.8f);
+        Take("scene-map", after: 5);
+        rig.Click("Setting_Btn");
+        Take("page-settings");
+        rig.Click("Setting_HomeBT");
+        rig.WaitUntil(() => Scenes.IsLoading);
+        Take("cover", after: 0);
+        rig.WaitForScene(SceneNames.Menu);
+        Take("scene-menu", after: 4);
+    }
+
+    private void Lands()
+    {
+        foreach ((int index, int level) in LevelInEachLand.Index())
+        {
+            rig = PlayerAt(level).LaunchToMap();
+            Take($"map-land-{index + 1}", after: 5);
+        }
+
+        rig = PlayerAt(10).LaunchToMap();
+        Take("map-booster-announcement", after: 4);
+    }
+
+    private void MapPages()
+    {
+        rig = PlayerAt(30).Prefer(CountTimer.LivesKey, 2).LaunchToMap();
+        rig.Wait(5);
+        Visit("page-about", "About_Btn", "CloseSidePop");
+        Visit("page-lives", "LifesPlus", "LivesClose");
+        Visit("page-wheel", "SpinWheelBtn", "Spin_Close");
+        rig.Press(Key.Escape);
+        Take("page-exit");
+        rig.Click("ExitNo");
+        rig.Wait(1);
+        rig.ChooseLevel(29);
+        Take("page-level-start");
+        rig.Click("Plus");
+        Take("page-booster-panel");
+        rig.Click("BOOSTER_BUY");
+        Take("page-booster-bought", after: 1.5f);
+    }
+
+    private void TutorialPages()
+    {
+        rig = PlayerAt(30).LaunchToMap();
+        rig.Click("Setting_Btn");
+        rig.Wait(1);
+        rig.Click("Help");
+        Take("tutorial-01");
+        for (int page = 2; page <= HelpManager.Instance.Pages.Count; page++)
+        {
+            HelpManager.Instance.createHelp(page, isOffHelp: false);
+            Take($"tutorial-{page:00}", after: 1.4f);
+        }
+    }
+
+    /// <summary>No friends provider exists, so the tour fills these pages' inputs itself.</summary>
+    private void SocialPages()
+    {
+        string[] names = ["Pia", "Quin", "Annabel", "Bo", "Cyrus", "Dara", "Emeka"];
+        (string Name, Action Open)[] pages =
+        [
+            ("page-invite", () => TargetBoard.obj.ShowFBpopup()),
+            ("page-free-lives", () => TargetBoard.obj.ShowFreeLivesPage()),
+            ("page-more-games", () => MoregamesPage.obj.ShowMGPage()),
+            ("page-friends", () => ShowFriends(names)),
+            ("page-requests", () => ShowRequests(names)),
+            ("score-strip", () => ShowScoreStrip(names)),
+            ("toast", () => Toast.Show("Copied to the clipboard")),
+        ];
+        foreach ((string name, Action open) in pages)
+        {
+            rig = PlayerAt(30).LaunchToMap();
+            rig.Wait(5);
+            open();
+            Take(name, after: 1.8f);
+        }
+    }
+
+    private static void ShowFriends(string[] names)
+    {
+        static object Friend(string name) => new Dictionary<string, object?>
+        {
+            ["id"] = name,
+            ["first_name"] = name,
+            ["picture"] = new Dictionary<string, object?> { ["data"] = new Dictionary<string, object?> { ["url"] = "" } },
+        };
+
+        (FBMainMenu.friends, FBMainMenu.invitableFriends) = ([.. names[..2].Select(Friend)], [.. names[2..].Select(Friend)]);
+        FBMainMenu.Instance.OpenPopup();
+    }
+
+    private void ShowRequests(string[] names)
+    {
+        FBMainMenu.Instance.requestsDetails.AddRange(names.Select(name => new RequestData(name, name, "Life", name)));
+        FBMainMenu.Instance.recentFBRequestsResult = "answered";
+        SceneObject button = Scenes.Root.TopScreen("Inbox", TopLayer.Message).Badge("Messages", "", x: 800).With(new HitBox());
+        button.Add(new FBMessageButton { CounterTxt = button.Caption() });
+        rig.Click("Messages");
+    }
+
+    private void ShowScoreStrip(string[] names)
+    {
+        rig.ChooseLevel(29).Wait(Settled);
+        SliderControlHorizontal strip = SliderControlHorizontal.mee;
+        strip.refObj.Spawn(parent: strip.Owner);
+        parseScoreLoaderScript loader = parseScoreLoaderScript.obj;
+        (loader.noOfItems, loader.callSlider, loader.visibleList) = (names.Length, true, true);
+    }
+}
