@@ -9,11 +9,11 @@ internal sealed partial class Tour
         rig = new Rig().Launch();
         Take("scene-splash", after: 1);
         rig.WaitForScene(SceneNames.Logo);
-        Take("scene-logo");
+        Take("scene-logo", after: 3.6f);
         rig.WaitForScene(SceneNames.Loading);
         Take("scene-loading", after: 0.5f);
         rig.WaitForScene(SceneNames.Map);
-        Take("map-intro", after: 0.8f);
+        Take("map-intro", after: 1.5f);
         Take("scene-map", after: 5);
         rig.Click("Setting_Btn");
         Take("page-settings");
@@ -21,7 +21,7 @@ internal sealed partial class Tour
         rig.WaitUntil(() => Scenes.IsLoading);
         Take("cover", after: 0);
         rig.WaitForScene(SceneNames.Menu);
-        Take("scene-menu", after: 4);
+        Take("scene-menu", after: 7);
     }
 
     private void Lands()
@@ -41,7 +41,7 @@ internal sealed partial class Tour
         rig = PlayerAt(30).Prefer(CountTimer.LivesKey, 2).LaunchToMap();
         rig.Wait(5);
         Visit("page-about", "About_Btn", "CloseSidePop");
-        Visit("page-lives", "LifesPlus", "LivesClose");
+        Visit("page-lives", "LivesButton", "LivesClose");
         Visit("page-wheel", "SpinWheelBtn", "Spin_Close");
         rig.Press(Key.Escape);
         Take("page-exit");
