@@ -73,8 +73,10 @@ public sealed partial class TargetBoard
         Tween.MoveLocal(BlackImage, z: z).Over(0.1f);
     }
 
+    /// <summary>Gives the map back. Whichever of two pages takes the overlay down, the map must scroll again.</summary>
     public void HideBlackImage()
     {
+        LController.isEnabled = true;
         Tween.StopAll(BlackImage);
         BlackImage.Alpha = 0;
         BlackImage.Hide();
@@ -88,7 +90,7 @@ public sealed partial class TargetBoard
         BlackImage.Show();
     }
 
-    public void HideLifespage() => GiveMapBack();
+    public void HideLifespage() => HideBlackImage();
 
     public void ShowPurchaseDonePage()
     {
@@ -212,13 +214,7 @@ public sealed partial class TargetBoard
     {
         if (!isBoardOpen)
         {
-            GiveMapBack();
+            HideBlackImage();
         }
-    }
-
-    private void GiveMapBack()
-    {
-        LController.isEnabled = true;
-        HideBlackImage();
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class TargetBoard : Script
         if (ReadLevel(no) is not { Length: > 0 } cells)
         {
             LController.obj.ShowPieces();
-            GiveMapBack();
+            HideBlackImage();
             return;
         }
 

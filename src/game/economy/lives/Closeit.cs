@@ -15,7 +15,6 @@ public sealed class Closeit : Script
     {
         TargetBoard.obj.HideBlackImage();
         Page.Hide();
-        LController.isEnabled = true;
     }
 
     // A slide left over from a second press would close the page as soon as it is opened again.

@@ -71,11 +71,7 @@ public sealed partial class BoosterPanel : Script
     }
 
     /// <summary>Gives the map back.</summary>
-    public void HideSelectBooster()
-    {
-        TargetBoard.obj.HideBlackImage();
-        LController.isEnabled = true;
-    }
+    public void HideSelectBooster() => TargetBoard.obj.HideBlackImage();
 
     public void ShowPanel()
     {

@@ -40,11 +40,7 @@ public abstract class SidePage : Script
     }
 
     /// <summary>Follows the page's slide out.</summary>
-    protected virtual void GiveMapBack()
-    {
-        LController.isEnabled = true;
-        TargetBoard.obj.HideBlackImage();
-    }
+    protected virtual void GiveMapBack() => TargetBoard.obj.HideBlackImage();
 
     /// <summary>Opens the page, closes it if it is open, or swaps it for the one that is.</summary>
     protected void Toggle()
