@@ -26,6 +26,14 @@ public sealed class ShuffleAnimation : Script
         Owner.Scale = Vector3.Zero;
     }
 
+    /// <summary>Takes the present scale as the one to grow to, and shrinks the notice to nothing.</summary>
+    /// <param name="reset">Makes no difference.</param>
+    public void Reset(bool reset)
+    {
+        defaultScale = Owner.Scale;
+        Reset();
+    }
+
     public void hideShuffleObject() => Owner.Hide();
 
     public IEnumerator<Wait> PlayAnim()
@@ -44,8 +52,8 @@ public sealed class ShuffleAnimation : Script
 
     protected override void OnWake()
     {
-        (known, defaultScale) = (this, Owner.Scale);
-        Reset();
+        known = this;
+        Reset(false);
 
         // Once for the whole run, however many notices come and go.
         GameConfigs2015.CheckSkipLevelEvent -= CheckSkipLevelButton;

@@ -44,9 +44,7 @@ public sealed class LoadThisLevel : Script
         switch (Owner.Name)
         {
             case "OK Button":
-                FadeImage.Drop();
-                Scenes.Load(SceneNames.Map);
-                gameConfigs.mee?.showAsyncLoader();
+                onMouseDownFun.GoTo(SceneNames.Map);
                 break;
             case SkipName:
                 DennLevelParserXML.Dummies_ShowHelp = false;

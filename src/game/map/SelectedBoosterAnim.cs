@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>Chooses the boosters for the next level, and marks their slots with a tick, or a cross when one is put back.</summary>
+/// <summary>Chooses the boosters for the next level, and ticks their slots, or crosses one that is put back.</summary>
 public sealed class SelectedBoosterAnim : Script
 {
     public const float TickScale = 0.25f;

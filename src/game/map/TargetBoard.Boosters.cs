@@ -82,7 +82,8 @@ public sealed partial class TargetBoard
     public void hideUnlockPower()
     {
         blackbg.Hide();
-        Tween.MoveLocal(boosterunlock, y: AnnouncementAwayY).Over(AnnouncementSlide).With(Ease.InOutBack).Then(boosterunlock.Hide);
+        Tween.MoveLocal(boosterunlock, y: AnnouncementAwayY)
+            .Over(AnnouncementSlide).With(Ease.InOutBack).Then(boosterunlock.Hide);
         After(AnnouncementSlide, showTargetBoard);
     }
 

@@ -185,6 +185,8 @@ public sealed partial class TargetBoard
 
     private void hidePopOfHideTween(SceneObject page)
     {
+        // A page that was hidden already still holds its slide out, which would carry it off when it is next shown.
+        Tween.StopAll(page);
         page.Hide();
         CancelClose(page);
     }

@@ -11,6 +11,8 @@ public sealed class Menu : Script
     private const int CallClip = 0;
     private const int CallDelay = 1000;
 
+    private static readonly Vector3 LevelsPlace = new(0.2169571f, 0.2450418f, 0.2450418f);
+
     public static Menu obj { get; private set; } = null!;
 
     public required SceneObject Play { get; init; }
@@ -86,7 +88,10 @@ public sealed class Menu : Script
         LB.Show();
     }
 
-    public void LoadLevels() => Tween.Move(Owner, new Vector3(0.2169571f, 0.2450418f, 0.2450418f)).After(0.5f);
+    public void LoadLevels() => Tween.Move(Owner, LevelsPlace).After(0.5f).Then(GotoLevels);
+
+    /// <summary>Does nothing: the play button leads to the levels.</summary>
+    public void GotoLevels() { }
 
     public void HandleauthenticationSucceededEvent(string message)
     {

@@ -15,7 +15,8 @@ public class ButtonMotionTests
     [InlineData(AnimType.ROTATE, 10, 20, 2, 0.5f)]
     public void A_two_way_motion_goes_out_and_back_and_repeats(AnimType motion, float x, float y, float width, float angle)
     {
-        button.Add(new ButtonAnims { TargetAnim = motion, TargetTime = 1, Amount = 0.5f, WaitTimeToLoop = 0.95f, IsDefault = true });
+        button.Add(
+            new ButtonAnims { TargetAnim = motion, TargetTime = 1, Amount = 0.5f, WaitTimeToLoop = 0.95f, IsDefault = true });
         for (int cycle = 0; cycle < 3; cycle++)
         {
             rig.Wait(0.83f);

@@ -6,7 +6,7 @@ public class LevelStartTests
     [InlineData(1, "Reach the score : 500 ", 2)]
     [InlineData(2, "Collect All Objects", 3)]
     [InlineData(3, "Reach the score : 500 ", 0)]
-    public void ShowsTheGoalAndTheStarsOfALevel(int level, string goal, int stars)
+    public void The_board_shows_the_goal_and_the_stars_of_a_level(int level, string goal, int stars)
     {
         Rig rig = MapFixture.Reached(3).Prefer(StoreManager.levelstarsStr, "231").LaunchToMap().ChooseLevel(level);
         rig.Wait(2);
@@ -19,7 +19,7 @@ public class LevelStartTests
     [InlineData("the start of the map")]
     [InlineData("a close")]
     [InlineData("a purchase")]
-    public void ABoardOpenedSoonAfterStaysOpen(string after)
+    public void A_board_opened_soon_after_stays_open(string after)
     {
         Rig rig = MapFixture.Reached(4).LaunchToMap().ChooseLevel(4);
         if (after == "a close")
@@ -45,8 +45,29 @@ public class LevelStartTests
         Assert.True(rig.CanClick("Level4") && LController.isEnabled);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_all_pages_gives_the_map_back_and_the_next_board_opens(bool isBoardOpen)
+    {
+        Rig rig = MapFixture.Reached(1).LaunchToMap();
+        if (isBoardOpen)
+        {
+            rig.ChooseLevel(1);
+        }
+
+        TargetBoard.obj.HideAll();
+        LController.obj.ShowPieces();
+        rig.Wait(2);
+        Assert.True(LController.isEnabled);
+        Assert.False(rig.Sees("LevelStart") || rig.Sees("BlackImage"));
+
+        rig.ChooseLevel(1).Wait(3);
+        Assert.True(rig.CanClick("TR_Play"));
+    }
+
     [Fact]
-    public void AClosingBoardCannotBePlayed()
+    public void A_closing_board_cannot_be_played()
     {
         Rig rig = MapFixture.Reached(1).LaunchToMap().ChooseLevel(1);
         rig.Wait(2);
@@ -60,7 +81,7 @@ public class LevelStartTests
     [Theory]
     [InlineData(7)]
     [InlineData(9)]
-    public void ADamagedOrMissingLevelGivesTheMapBack(int level)
+    public void A_damaged_or_missing_level_gives_the_map_back(int level)
     {
         Rig rig = MapFixture.Reached(9, levels: 8).LaunchToMap();
         rig.Click($"Level{level}");
@@ -75,7 +96,7 @@ public class LevelStartTests
     [InlineData(4, 1)]
     [InlineData(11, 2)]
     [InlineData(12, 3)]
-    public void SlotsOpenWithProgress(int unlocked, int open)
+    public void Slots_open_with_progress(int unlocked, int open)
     {
         Rig rig = MapFixture.Reached(unlocked).LaunchToMap().ChooseLevel(2);
 
@@ -84,7 +105,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void AHeldBoosterIsTickedAndCrossedAndForgottenOnClosing()
+    public void A_held_booster_is_ticked_and_crossed_and_forgotten_on_closing()
     {
         Rig rig = MapFixture.Reached(12).Prefer(StoreManager.BOOSTER_KEY3, 2).LaunchToMap().ChooseLevel(12);
         SelectedBoosterAnim marks = SelectedBoosterAnim.obj;
@@ -106,7 +127,7 @@ public class LevelStartTests
     [Theory]
     [InlineData(10, "Jelly Popper", 6.3f)]
     [InlineData(21, "Oven Mittens", 10.8f)]
-    public void ANewBoosterIsAnnouncedOnceAndTheBoardFollows(int level, string title, float boardAfter)
+    public void A_new_booster_is_announced_once_and_the_board_follows(int level, string title, float boardAfter)
     {
         Rig rig = MapFixture.Reached(level - 1).LaunchToMap();
         Preferences.Set(StoreManager.levelsUnlockedStr, level);

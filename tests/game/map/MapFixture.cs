@@ -6,7 +6,7 @@ internal static class MapFixture
     public static int MarkerLevel => LController.obj.levels
         .MinBy(icon => Vector3.Distance(icon.Position, LController.obj.MovingIcon1.Position))!.Get<LoadThisLevel>().clevel;
 
-    /// <summary>A player who has come this far. Odd levels ask for a score and even ones for jellies; level 7 is damaged.</summary>
+    /// <summary>A player who has come this far. Odd levels ask for a score, even ones for jellies; 7 is damaged.</summary>
     public static Rig Reached(int unlocked, int levels = 30, bool showsHelp = false)
     {
         IEnumerable<string> elements = Enumerable.Range(1, levels).Select(level => $"""

@@ -11,7 +11,8 @@ public class MapTests
     [InlineData(4, 3, "31", 3, "3100")]
     [InlineData(3, 4, "321", 3, "321")]
     [InlineData(3, 200, "32133", 3, "32133")]
-    public void StandsOnTheNewestLevelAndKeepsAllProgress(int levels, int unlocked, string stars, int standsOn, string storedStars)
+    public void The_map_stands_on_the_newest_level_and_keeps_all_progress(
+        int levels, int unlocked, string stars, int standsOn, string storedStars)
     {
         Rig rig = MapFixture.Reached(unlocked, levels).Prefer(StoreManager.levelstarsStr, stars).LaunchToMap();
         rig.Wait(4);
@@ -22,7 +23,7 @@ public class MapTests
     }
 
     [Fact]
-    public void IconsShowLocksAndStars()
+    public void Icons_show_locks_and_stars()
     {
         MapFixture.Reached(4, levels: 5).Prefer(StoreManager.levelstarsStr, "32x003").LaunchToMap();
 
@@ -35,7 +36,7 @@ public class MapTests
     [Theory]
     [InlineData(150)]
     [InlineData(200)]
-    public void EveryLevelCanBeScrolledToAndNoIconLiesOnAnother(int levels)
+    public void Every_level_can_be_scrolled_to_and_no_icon_lies_on_another(int levels)
     {
         Rig rig = MapFixture.Reached(1, levels).LaunchToMap();
         List<SceneObject> icons = LController.obj.levels;
@@ -51,7 +52,7 @@ public class MapTests
     }
 
     [Fact]
-    public void AFlingGlidesUntilAPressAndStaysWithinTheMap()
+    public void A_fling_glides_until_a_press_and_stays_within_the_map()
     {
         Rig rig = MapFixture.Reached(1).LaunchToMap();
         rig.Drag(Grass, Grass - new Vector2(0, 100), steps: 5);
@@ -73,7 +74,7 @@ public class MapTests
     }
 
     [Fact]
-    public void NeitherALockedLevelNorADragOpensABoard()
+    public void Neither_a_locked_level_nor_a_drag_opens_a_board()
     {
         Rig rig = MapFixture.Reached(1).LaunchToMap();
         rig.Click("Level2");
@@ -89,7 +90,7 @@ public class MapTests
     [InlineData(true, 3, true)]
     [InlineData(false, 3, false)]
     [InlineData(true, 6, false)]
-    public void AfterAWinTheMarkerWalksOnAndTheNextBoardOpens(bool byNextButton, int unlocked, bool walks)
+    public void After_a_win_the_marker_walks_on_and_the_next_board_opens(bool byNextButton, int unlocked, bool walks)
     {
         Rig rig = MapFixture.Reached(unlocked, levels: 5).LaunchToMap().ReturnFromWin(byNextButton);
         int newest = Math.Min(unlocked, 5);
@@ -110,7 +111,7 @@ public class MapTests
     }
 
     [Fact]
-    public void ANewPlayerWinsGoesOnAndFindsItAllAgainAfterARestart()
+    public void A_new_player_wins_goes_on_and_finds_it_all_again_after_a_restart()
     {
         Rig rig = MapFixture.Reached(1).LaunchToMap().OpenLevel(1).ReadHelpPages();
         rig.Wait(5);
@@ -130,7 +131,7 @@ public class MapTests
     }
 
     [Fact]
-    public void FriendsStandOnTheirLevelsButNotOnThePlayers()
+    public void Friends_stand_on_their_levels_but_not_on_that_of_the_player()
     {
         Rig rig = MapFixture.Reached(2).LaunchToMap();
         parseScoreLoaderScript.currentPlayingFriends = [new(2, "ann"), new(3, "ben")];

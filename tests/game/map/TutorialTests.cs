@@ -11,7 +11,7 @@ public class TutorialTests
     [InlineData(4, 34, "FIVEPOWER FIVEPOWER_USE FIVE_H_MERGE FIVE_V_MERGE FIVE_T_MERGE")]
     [InlineData(5, 35, "")]
     [InlineData(8, 36, "THREE_MATCH")]
-    public void ALevelShowsItsPagesInOrderOverAShieldedBoard(int level, int step, string demonstrations)
+    public void A_level_shows_its_pages_in_order_over_a_shielded_board(int level, int step, string demonstrations)
     {
         Rig rig = MapFixture.Reached(level).LaunchToMap().OpenLevel(level);
         rig.Wait(7);
@@ -30,7 +30,34 @@ public class TutorialTests
     }
 
     [Fact]
-    public void EveryPageOfTheSettingsLoopsWithoutLeavingAnythingBehind()
+    public void A_new_player_is_shown_the_goals_then_the_pages_then_the_first_move()
+    {
+        Rig rig = MapFixture.Reached(1, showsHelp: true).LaunchToMap().OpenLevel(1);
+        rig.Wait(3);
+        Assert.Equal(["HintTargetHolder"], InView());
+        Assert.False(rig.CanClick("HelpContinue"));
+
+        rig.Wait(3);
+        Assert.Equal(["HelpPage"], InView());
+        rig.ReadHelpPages().Wait(1);
+        Assert.Equal(["Message"], InView());
+
+        string[] InView() => Array.FindAll(["HintTargetHolder", "HelpPage", "Message"], rig.Sees);
+    }
+
+    [Fact]
+    public void A_plain_match_plays_among_other_jellies()
+    {
+        Rig rig = OpenHelpOnTheMap();
+        rig.WaitUntil(() => !Page.pieces[0].Active);
+
+        Vector3[] left = [.. Page.pieces[0].Parent!.Children.Where(one => one.Active).Select(one => one.LocalPosition)];
+        Assert.Equal((Help.Columns * Help.Rows) - 3, left.Length);
+        Assert.All(Page.pieces, piece => Assert.DoesNotContain(left, place => Vector3.Distance(piece.LocalPosition, place) < 1));
+    }
+
+    [Fact]
+    public void Every_page_of_the_settings_loops_without_leaving_anything_behind()
     {
         Rig rig = OpenHelpOnTheMap();
         for (int page = 1; page <= 16; page++)
@@ -57,7 +84,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void ClosingTheHelpEarlyLetsItStartAfresh()
+    public void Closing_the_help_early_lets_it_start_afresh()
     {
         Rig rig = OpenHelpOnTheMap();
         rig.Click("HelpContinue");
@@ -70,12 +97,12 @@ public class TutorialTests
     }
 
     [Fact]
-    public void ArrangementsStayOnTheGridAndOnlyTheMoveCompletesTheirMatch()
+    public void Arrangements_stay_on_the_grid_and_only_the_move_completes_their_match()
     {
         new Rig().Launch();
         foreach (HelpOf type in Enum.GetValues<HelpOf>().SelectMany(type => Enumerable.Repeat(type, 40)))
         {
-            Arrangement drawn = Arrangement.Draw(Demonstration.Of(type));
+            Arrangement drawn = Arrangement.setDefaultValues(Demonstration.Of(type));
             (int Column, int Row)[] all = [.. drawn.Pieces, .. drawn.Scattered];
             Assert.All(all, cell => Assert.True(cell is { Column: >= 0 and < Help.Columns, Row: >= 0 and < Help.Rows }));
             Assert.Distinct(all);
@@ -98,7 +125,7 @@ public class TutorialTests
     [InlineData(1, NewUserHelp.Finished, 2)]
     [InlineData(2, 0, 1)]
     [InlineData(14, 36, 1)]
-    public void OkClosesTheOverlayAtAnyStep(int level, int step, int presses)
+    public void Ok_closes_the_overlay_at_any_step(int level, int step, int presses)
     {
         Rig rig = ReachOverlay(level, step);
         for (int press = 0; press < presses; press++)
@@ -112,7 +139,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void SkipEndsTheOverlayForTheRun()
+    public void Skip_ends_the_overlay_for_the_run()
     {
         Rig rig = ReachOverlay(level: 1);
         rig.Click(LoadThisLevel.SkipName);
@@ -123,12 +150,29 @@ public class TutorialTests
     }
 
     [Fact]
-    public void TheMoveThatTheHandShowsCanBeMadeAndEndsTheOverlay()
+    public void The_move_that_the_hand_shows_can_be_made_and_ends_the_overlay()
     {
         Rig rig = ReachOverlay(level: 1);
         rig.Swap((2, 3), (2, 2));
         rig.Wait(1);
 
+        AssertOverlayIsOver(rig);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_general_tip_fits_the_screen_and_can_be_closed(bool showsHelp)
+    {
+        Rig rig = MapFixture.Reached(1, showsHelp: showsHelp).LaunchToMap().OpenLevel(1).ReadHelpPages();
+        NewUserHelp tutorial = NewUserHelp.mee;
+        tutorial.okbtn.Get<ButtonsHandler>().Level3help();
+        rig.Wait(2);
+        Assert.Contains(NewUserHelp.messageTexture[10], rig.Texts);
+        Assert.InRange(tutorial.messagebox.Sprite.Bounds.Width * LevelScene.PixelsPerUnit, 900, Screen.Width);
+
+        rig.Click(ButtonsHandler.OkName);
+        rig.Wait(1.2f);
         AssertOverlayIsOver(rig);
     }
 

@@ -4,6 +4,8 @@ namespace Wobblix;
 public sealed class MoveWithDelay : Script
 {
     private const float OutOfSight = 10;
+    private const float FirstLook = 6;
+    private const float LookInterval = 2;
 
     private SceneObject? helpManager;
 
@@ -21,7 +23,7 @@ public sealed class MoveWithDelay : Script
     protected override void OnStart()
     {
         Owner.PlaceLocal(y: Owner.LocalPosition.Y - OutOfSight);
-        Every(2, MoveIT, firstAfter: 6);
+        Every(LookInterval, MoveIT, firstAfter: FirstLook);
         helpManager = Scenes.World.Find("HelpManager");
     }
 }

@@ -8,11 +8,13 @@ public sealed class NewLoadingAnim : Script
 
     public float Delay { get; init; }
 
+    public void AnimIt() => DimAfter(Delay);
+
     public void onCompleteFun() => Tween.Fade(Owner, 1).Over(Beat).After(Beat).Then(AnimIt2);
 
     public void AnimIt2() => DimAfter(Beat);
 
-    protected override void OnShow() => DimAfter(Delay);
+    protected override void OnShow() => AnimIt();
 
     // A held fade would go on beside the chain that the next showing begins.
     protected override void OnHide() => Tween.StopAll(Owner);

@@ -3,6 +3,8 @@ namespace Wobblix;
 /// <summary>Scrolls a picture inside its frame.</summary>
 public sealed class ArrowPanelAnimation : Script
 {
+    private Sprite? scrolled;
+
     /// <summary>Pictures a second.</summary>
     public float AnimationSpeed { get; init; } = 1;
 
@@ -16,8 +18,6 @@ public sealed class ArrowPanelAnimation : Script
     public int indexValue { get; init; }
 
     public float offset { get; private set; }
-
-    private Sprite? scrolled;
 
     protected override void OnStart() => scrolled = Owner.Scripts.OfType<Sprite>().ElementAtOrDefault(indexValue);
 

@@ -5,7 +5,7 @@ public static class Limbs
 {
     private const float BlinkSeconds = 0.1f;
 
-    /// <summary>Adds a picture that turns and stretches about a joint, given in shares of its size from the bottom left.</summary>
+    /// <summary>Adds a picture that turns and stretches about a joint, in shares of its size from the bottom left.</summary>
     public static SceneObject Limb(this SceneObject parent, string name, Picture picture, float x, float y, Vector2 joint) =>
         parent.Child(name, x, y).With(new Sprite(picture) { Pivot = joint });
 

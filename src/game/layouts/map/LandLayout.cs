@@ -7,9 +7,6 @@ public static class LandLayout
     private const float TileWidth = 640;
     private const float TileHeight = 500;
 
-    /// <summary>From the lower edge of a prop's picture to the point on which it stands.</summary>
-    private const float Foot = 24;
-
     public static void Build(SceneObject scenery, Land land)
     {
         Ground(scenery.Child("Ground", z: MapDepth.Ground), land);
@@ -57,7 +54,7 @@ public static class LandLayout
         foreach ((Prop prop, Picture look, Vector2 foot) in plot.Placed.OrderByDescending(placed => placed.Foot.Y))
         {
             SceneObject standing = parent.Picture(look.Name, look, foot.X, foot.Y);
-            standing.Sprite.Pivot = new Vector2(0.5f, Foot / look.Size.Y);
+            standing.Sprite.Pivot = new Vector2(0.5f, Prop.Foot / look.Size.Y);
             prop.Liven?.Invoke(standing);
         }
     }

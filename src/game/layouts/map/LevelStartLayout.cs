@@ -19,7 +19,7 @@ public static class LevelStartLayout
         SceneObject[] stars = [Star(root, -1), Star(root, 0), Star(root, 1)];
         SceneObject goal = root.Well("Goal", 660, 96, y: 104);
         root.Text("Invitation", "Choose your boosters", Kit.Body(30), y: 10);
-        PreLevelSlot[] slots = [.. PreLevelBooster.All.Select((booster, index) => Slot(root, booster, (index - 1) * SlotSpacing))];
+        PreLevelSlot[] slots = [.. PreLevelBooster.All.Select((booster, i) => Slot(root, booster, (i - 1) * SlotSpacing))];
         Marks(root.Child("Marks", y: SlotY + 56));
 
         SceneObject backing = screen.Overlay("AnnouncementBacking", MapDepth.Announcement + 1).Hidden();
@@ -27,6 +27,7 @@ public static class LevelStartLayout
             screen, "Announcement", MapDepth.Announcement, TargetBoard.AnnouncementOpenY, TargetBoard.AnnouncementAwayY).Hidden();
         SceneObject box = news.Dialog("Box", "New booster!", 860, 740);
         box.Rays("Rays", 520, y: 100);
+        Decor.ChasingSparks(box.Child("Sparks", y: 115), 380, 290);
 
         return screen.Child("TargetBoard").Add(new TargetBoard
         {
@@ -40,7 +41,8 @@ public static class LevelStartLayout
             Targetscore = goal,
             target_Score = goal.Text("Caption", "", Kit.Body(44) with { MaxWidth = 600 }),
             Slots = slots,
-            PlayButton = root.TextButton("TR_Play", "Play", Candy.Green, 420, y: -280, height: 130, icon: Art.Kit.IconPlay).Routed(),
+            PlayButton = root.TextButton("TR_Play", "Play", Candy.Green, 420, y: -280, height: 130, icon: Art.Kit.IconPlay)
+                .Routed(),
             TR_Close = root.CloseButton("TR_Close", 378, 376).Routed(),
             FB_Share = root.IconButton("FB_Share", Art.Kit.IconShare, Candy.Blue, 300, -280).Hidden(),
             Invitefriengsbg = chef,

@@ -49,7 +49,8 @@ public static class MapLayout
         {
             marker.Layer = mapCamera.Layer;
             SceneObject frame = marker.Picture("Frame", Art.Map.FriendFrame, 56, 66, z: -0.1f);
-            marker.Add(new FBFriendLevelSelection { ProfilePic = frame.Picture("Face", Picture.White, y: 8).Sized(60, 60).Sprite });
+            Sprite face = frame.Picture("Face", Picture.White, y: 8).Sized(60, 60).Sprite;
+            marker.Add(new FBFriendLevelSelection { ProfilePic = face });
         });
         view.Add(new LsCam { cam1 = view, cam2 = mapCamera, Cloud1 = lower, Cloud2 = upper, CustomProfile = friend });
     }

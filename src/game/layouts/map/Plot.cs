@@ -6,6 +6,9 @@ public sealed class Plot(Land land)
     private const int TriesPerProp = 1500;
     private const float RoadClearance = 72;
 
+    /// <summary>How much of a picture's width is not margin or shadow.</summary>
+    private const float SolidShare = 0.84f;
+
     /// <summary>The strips at a land's ends that the cliffs take.</summary>
     private const float LowerEdge = 30;
     private const float UpperEdge = 250;
@@ -25,7 +28,8 @@ public sealed class Plot(Land land)
         {
             Picture look = prop.Looks[count % prop.Looks.Length];
             Vector2 foot = prop.Spot ?? NextSpot(margin: prop.Count < 5 ? look.Size.X / 2 : 20);
-            var outline = new Box(foot.X - (look.Size.X * 0.42f), foot.Y - 10, look.Size.X * 0.84f, look.Size.Y - 24 + prop.Headroom);
+            float width = look.Size.X * SolidShare;
+            var outline = new Box(foot.X - (width / 2), foot.Y - 10, width, look.Size.Y - Prop.Foot + prop.Headroom);
 
             // Neighbours may overlap a little, as things behind each other do.
             Box body = outline with { Height = outline.Height * 0.85f };

@@ -5,6 +5,9 @@ namespace Wobblix;
 /// <param name="Looks">Taken in turn.</param>
 public sealed record Prop(int Count, params Picture[] Looks)
 {
+    /// <summary>From the lower edge of its picture to the point on which it stands.</summary>
+    public const float Foot = 24;
+
     /// <summary>Where the first one stands, for a landmark that has its own place.</summary>
     public Vector2? Spot { get; init; }
 
@@ -18,7 +21,9 @@ public sealed record Prop(int Count, params Picture[] Looks)
 
     public Prop Swaying() => this with { Liven = prop => Rock(prop, degrees: 3) };
 
-    public Prop Bobbing() => this with { Liven = prop => Rock(prop, degrees: 5) };
+    public Prop Rocking() => this with { Liven = prop => Rock(prop, degrees: 5) };
+
+    public Prop Twinkling() => this with { Liven = prop => prop.Add(new NewLoadingAnim { Delay = 2 * Pace(prop) }) };
 
     /// <summary>With a part that turns round a hub, this far above the foot.</summary>
     public Prop Turning(Picture part, float hubY) => this with
@@ -27,10 +32,9 @@ public sealed record Prop(int Count, params Picture[] Looks)
         Liven = prop => prop.Picture("Rotor", part, y: hubY).Add(new rotateitt()),
     };
 
-    private static void Rock(SceneObject prop, float degrees)
-    {
-        // The place decides the pace, so that neighbours do not move in step.
-        float seconds = 1.4f + (Math.Abs(prop.LocalPosition.X) % 1);
-        Tween.Turn(prop.Turned(-degrees), degrees).Over(seconds).With(Ease.InOutSine).PingPong();
-    }
+    private static void Rock(SceneObject prop, float degrees) =>
+        Tween.Turn(prop.Turned(-degrees), degrees).Over(1.4f + Pace(prop)).With(Ease.InOutSine).PingPong();
+
+    /// <summary>From 0 to 1, by its place, so that neighbours do not move in step.</summary>
+    private static float Pace(SceneObject prop) => Math.Abs(prop.LocalPosition.X) % 1;
 }

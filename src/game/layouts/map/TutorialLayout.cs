@@ -3,25 +3,23 @@ namespace Wobblix;
 /// <summary>The tutorial's popup, and its overlay on the board.</summary>
 public static class TutorialLayout
 {
-    /// <summary>Over the announcement of the goals, and under everything that the player opens.</summary>
-    private const float PopupDepth = LevelDepth.TargetOverlay - 9;
+    /// <summary>Under the announcement of the goals, which takes the presses until it has left.</summary>
+    private const float PopupDepth = LevelDepth.TargetOverlay + 2;
 
     private const float PopupRestY = 1500;
 
     /// <summary>Add it after the boards: its pages pause the game, which the goals unpause when they start.</summary>
     public static void ForLevel(SceneObject root, SceneObject screen)
     {
-        Popup(root);
+        // One thing at a time: the goals, then the pages, then the overlay on the board.
+        SceneObject goals = screen.Find<TargetOverlay>()!.Owner;
+        SceneObject pages = Popup(root.Child("Pages").With(new Curtain(() => goals.Active)));
         SceneObject backdrop = screen.Child("transparentBg", z: LevelDepth.Tutorial);
-        SceneObject overlay = screen.Child("NewUserHelp").Hidden();
+        SceneObject overlay = screen.Child("NewUserHelp").Hidden().With(new Curtain(() => pages.IsActiveInScene));
         SceneObject frame = overlay.Picture("Frame", Art.Map.Highlight, z: -4);
-        SceneObject message = overlay.Panel("Message", 1000, 216, y: 423, z: -4.3f);
-        message.Text("Caption", "", Kit.Body(40, wrapWidth: 790), 54, 4);
-        message.Picture("Jelly", Art.Board.JellyYellow, -400, 4).Sized(108).Beating();
+        (SceneObject message, SceneObject ok) = MessageAndButton(overlay.Child("Speech"));
         overlay.TextButton(LoadThisLevel.SkipName, "Skip tips", Candy.Orange, 260, 762, -470, height: 90)
             .With(new LoadThisLevel { isDisabled = true }).PlaceLocal(z: -5.7f);
-        SceneObject ok = overlay.TextButton(ButtonsHandler.OkName, "OK", Candy.Green, 220, 202, 253, height: 104);
-        ok.With(new ButtonsHandler()).PlaceLocal(z: -5.7f);
 
         screen.Child("Tutorial").Add(new NewUserHelp
         {
@@ -50,6 +48,19 @@ public static class TutorialLayout
         return stage.Child("HelpCamera").Hidden().With(camera);
     }
 
+    private static (SceneObject Message, SceneObject Ok) MessageAndButton(SceneObject parent)
+    {
+        const float Scale = NewUserHelp.FullScale;
+        parent.PixelsPerUnit *= Scale;
+        SceneObject message = parent.Panel("Message", 1000, 216, y: 423 * Scale, z: -4.3f).Scaled(Scale);
+        message.Text("Caption", "", Kit.Body(40, wrapWidth: 790), 54, 4);
+        message.Picture("Jelly", Art.Board.JellyYellow, -400, 4).Sized(108).Beating();
+        SceneObject ok = parent.TextButton(ButtonsHandler.OkName, "OK", Candy.Green, 220, 202 * Scale, 253 * Scale, height: 104);
+        ok.Scaled(Scale).With(new ButtonsHandler()).PlaceLocal(z: -5.7f);
+        return (message, ok);
+    }
+
+    /// <returns>Its dialog.</returns>
     private static SceneObject Popup(SceneObject parent)
     {
         SceneObject manager = parent.Child("HelpManager", y: PopupRestY, z: PopupDepth);

@@ -34,14 +34,57 @@ public static class Decor
     /// <summary>Adds a cloud that drifts up to <paramref name="reach"/> to either side.</summary>
     public static SceneObject Cloud(SceneObject parent, float x, float y, float scale = 1, float reach = 90)
     {
-        const float pixelsPerStep = 0.16f;
+        const float PixelsPerStep = 0.16f;
         float unit = parent.PixelsPerUnit;
         return parent.Picture("Cloud", Art.Decor.Cloud, x, y).Scaled(scale).With(new CloudsPingPongMovement
         {
             minX = (x - reach) / unit,
             maxX = (x + reach) / unit,
-            SpeedVal = pixelsPerStep * scale / unit,
+            SpeedVal = PixelsPerStep * scale / unit,
         });
+    }
+
+    /// <summary>Adds a cloud that crosses the whole screen near a height, and comes back at another.</summary>
+    public static SceneObject PassingCloud(SceneObject parent, float x, float y)
+    {
+        // Its script moves by fixed units, which a small parent turns into a slow drift within a narrow band.
+        SceneObject lane = parent.Child("CloudLane", y: y).FullSizeAt(0.35f);
+        float edge = ((Screen.Width + Art.Decor.Cloud.Size.X) / 2) / lane.PixelsPerUnit / lane.Scale.X;
+        SceneObject cloud = lane.Picture("Cloud", Art.Decor.Cloud).With(new CloudsMovement { minX = -edge, maxX = edge });
+        cloud.Place(x: x / parent.PixelsPerUnit);
+        return cloud;
+    }
+
+    /// <summary>Adds two sparks that chase each other round a rectangle about the parent's middle.</summary>
+    public static void ChasingSparks(SceneObject parent, float width, float height)
+    {
+        const float PixelsPerSecond = 320;
+        foreach (int side in new[] { -1, 1 })
+        {
+            (float x, float y) = (side * width / 2, side * height / 2);
+            parent.Picture("Spark", Art.Decor.Twinkle, x, y).With(new rotateitt { rotVal = 3 }).Add(new rotateInARect
+            {
+                poses = [Corner(x, y), Corner(x, -y), Corner(-x, -y), Corner(-x, y)],
+                speedMultiplyer = parent.PixelsPerUnit / PixelsPerSecond,
+            });
+        }
+
+        Vector3 Corner(float x, float y) => new Vector3(x, y, 0) / parent.PixelsPerUnit;
+    }
+
+    /// <summary>Scatters flashes over an area of the world for a second. They stay, unseen, until the scene ends.</summary>
+    public static void Glitter(SceneObject parent, Box area)
+    {
+        float unit = parent.PixelsPerUnit;
+        parent.Child("Glitter").Add(new EffectInstance
+        {
+            Effects = [Flash(() => new verticalAnimScript()), Flash(() => new horizontalAnimScript())],
+            randomXLimits = (area.X / unit, area.Max.X / unit),
+            randomYLimits = (area.Y / unit, area.Max.Y / unit),
+        });
+
+        static Template Flash(Func<GrowAndFade> growth) =>
+            new("Flash", flash => flash.Scaled(0).With(growth()).Picture("Twinkle", Art.Decor.Twinkle).Scaled(0.4f));
     }
 
     /// <summary>Adds a jar of sweets that swings on a rope from the given point.</summary>

@@ -27,6 +27,7 @@ public static class LaunchScenes
             Decor.Jelly(screen, colour, -400 + (160 * colour), -370, size: 140);
         }
 
+        Decor.Glitter(screen, new Box(-780, -180, 1560, 620));
         ManagersLayout.AtSplash(root);
         root.Add(new XMLMenu());
     }
@@ -34,16 +35,16 @@ public static class LaunchScenes
     public static void Logo(SceneObject root)
     {
         // The camera stands low, so that the name lands just under the mascot, in the lower half of the screen.
-        const float nameY = -250;
-        const float groundY = -130;
+        const float NameY = -250;
+        const float GroundY = -130;
         SceneObject screen = AddCamera(root);
-        screen.PlaceLocal(y: QorvelLogoAnim.BoxRestY - (nameY / PixelsPerUnit));
+        screen.PlaceLocal(y: QorvelLogoAnim.BoxRestY - (NameY / PixelsPerUnit));
         screen.Picture("Backdrop", Art.Logo.Backdrop);
         screen.Rays("Rays", 1400, y: 60);
         SceneObject name = screen.Picture("QorvelBox", Art.Logo.Qorvel, y: 700);
 
         // The mascot rides on the object that slides.
-        SceneObject shadow = screen.Child("Shadow", 640, groundY);
+        SceneObject shadow = screen.Child("Shadow", 640, GroundY);
         SceneObject mascot = Mascot.Build(shadow, Mood.Waving, y: Mascot.Stance * 1.2f, scale: 1.2f);
         mascot.Get<MotionPlayer>().Set(PimbocharAnim.Parameter, (int)MascotClip.MoonWalk);
         mascot.With(new Speaker()).With(new QorvelLogoAnim { QorvelBox = name, Shadow = shadow, Logo_sd = Sounds.Logo });
@@ -51,7 +52,7 @@ public static class LaunchScenes
 
     public static void Loading(SceneObject root)
     {
-        const float barWidth = 850;
+        const float BarWidth = 850;
         root.Add(new ImageLoader { gamePackageName = Settings.Current.PackageId });
         ManagersLayout.AtLoading(root);
 
@@ -63,7 +64,7 @@ public static class LaunchScenes
         Decor.Jelly(screen, 4, 300, -290, size: 130, hops: true);
 
         SceneObject frame = screen.Picture("Frame", Art.Decor.LoadingFrame, y: -370);
-        SceneObject groove = frame.Child("Groove", -barWidth / 2, 2).Scaled(1, 1 / Wobblix.Loading.BarHeightScale);
+        SceneObject groove = frame.Child("Groove", -BarWidth / 2, 2).Scaled(1, 1 / Wobblix.Loading.BarHeightScale);
         root.Add(new Loading
         {
             LoadingBar = groove.Limb("LoadingBar", Art.Decor.LoadingFill, 0, 0, new Vector2(0, 0.5f)),

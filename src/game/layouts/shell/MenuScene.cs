@@ -15,6 +15,7 @@ public static class MenuScene
         SceneObject screen = LaunchScenes.AddCamera(root);
         SoundLayout.Build(root, Music.Menu);
         Place.All[0].Build(screen);
+        Decor.PassingCloud(screen, -700, 200);
         SceneObject light = screen.Rays("Rays", 1400, y: TitleY);
         foreach (int side in new[] { -1, 1 })
         {
@@ -25,7 +26,8 @@ public static class MenuScene
 
         SceneObject[] cast =
         [
-            .. Jellies.Select((jelly, colour) => Decor.Jelly(screen, colour, jelly.X, jelly.Y, jelly.Size, hops: colour % 2 == 0)),
+            .. Jellies.Select((jelly, colour) =>
+                Decor.Jelly(screen, colour, jelly.X, jelly.Y, jelly.Size, hops: colour % 2 == 0)),
             Pets.SittingChick(screen, -345, -290),
             Chef(screen),
         ];

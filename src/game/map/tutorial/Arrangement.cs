@@ -12,20 +12,22 @@ public sealed record Arrangement(Cell[] Pieces, int Mover, Cell Arrival)
     public IReadOnlyList<Cell> Scattered { get; private init; } = [];
 
     /// <summary>Draws one by chance.</summary>
-    public static Arrangement Draw(Demonstration plan) => plan.Shape switch
+    public static Arrangement setDefaultValues(Demonstration plan) => plan.Shape switch
     {
-        DemonstrationShape.Row => Line(plan.Kinds.Length, isUpright: false),
-        DemonstrationShape.Column => Line(plan.Kinds.Length, isUpright: true),
-        DemonstrationShape.T => Corner(isT: true),
-        DemonstrationShape.L => Corner(isT: false),
-        DemonstrationShape.Pair => Pair(),
-        _ => Pair().WithScattered(),
+        DemonstrationShape.Row => rowColAllignment(plan.Kinds.Length, isVerticalMove: true),
+        DemonstrationShape.Column => rowColAllignment(plan.Kinds.Length, isVerticalMove: false),
+        DemonstrationShape.T => lortAllignment(isVerticalMove: true),
+        DemonstrationShape.L => lortAllignment(isVerticalMove: false),
+        DemonstrationShape.Pair => rowColAllignment(),
+        _ => rowColAllignment().WithScattered(),
     };
 
     private static int MiddleColumn() => Chance.Between(2, Help.Columns - 2);
 
-    private static Arrangement Line(int length, bool isUpright)
+    /// <summary>A line: a row whose missing piece slides in from above or below, or a column.</summary>
+    private static Arrangement rowColAllignment(int length, bool isVerticalMove)
     {
+        bool isUpright = !isVerticalMove;
         int row = isUpright ? 0 : Chance.Between(0, Help.Rows);
         int column = Chance.Between(0, Help.Columns - length);
 
@@ -37,23 +39,28 @@ public sealed record Arrangement(Cell[] Pieces, int Mover, Cell Arrival)
         return new Arrangement(cells, mover, gap);
     }
 
-    /// <summary>A stem from the top or the bottom row, and a bar across its end.</summary>
-    private static Arrangement Corner(bool isT)
+    /// <summary>A stem from the top or the bottom, and a bar across its end: a T, or an L whose piece slides sideways.</summary>
+    private static Arrangement lortAllignment(bool isVerticalMove)
     {
         int column = MiddleColumn();
         (int foot, int step) = Chance.Between(0, 2) == 0 ? (0, 1) : (Help.Rows - 1, -1);
         int bar = foot + (2 * step);
-        Cell mover = isT ? (column, bar + step) : (column - 1, bar);
-        Cell barEnd = (isT ? column - 1 : column + 2, bar);
+        Cell mover = isVerticalMove ? (column, bar + step) : (column - 1, bar);
+        Cell barEnd = (isVerticalMove ? column - 1 : column + 2, bar);
         return new Arrangement([(column, foot), (column, foot + step), mover, barEnd, (column + 1, bar)], 2, (column, bar));
     }
 
-    private static Arrangement Pair()
+    /// <summary>A pair, side by side.</summary>
+    private static Arrangement rowColAllignment()
     {
         (int column, int row, int mover) = (MiddleColumn(), Chance.Between(1, Help.Rows - 1), Chance.Between(0, 2));
         Cell[] cells = [(column, row), (column + 1, row)];
         return new Arrangement(cells, mover, cells[1 - mover]);
     }
+
+    /// <summary>Whether a piece there would lie on another or touch one.</summary>
+    private static bool checkPossibleMatch(Cell cell, IEnumerable<Cell> occupiedPieces) =>
+        occupiedPieces.Any(other => Math.Abs(other.Column - cell.Column) + Math.Abs(other.Row - cell.Row) <= 1);
 
     /// <summary>Adds pieces that touch neither each other nor the pair.</summary>
     private Arrangement WithScattered()
@@ -62,7 +69,7 @@ public sealed record Arrangement(Cell[] Pieces, int Mover, Cell Arrival)
         while (scattered.Count < ScatteredCount)
         {
             Cell cell = (Chance.Between(0, Help.Columns), Chance.Between(0, Help.Rows));
-            if (Pieces.Concat(scattered).All(other => Math.Abs(other.Column - cell.Column) + Math.Abs(other.Row - cell.Row) > 1))
+            if (!checkPossibleMatch(cell, Pieces.Concat(scattered)))
             {
                 scattered.Add(cell);
             }

@@ -33,12 +33,10 @@ public sealed class ButtonsHandler : Script
         Tutorial.ShowNextMessage();
     }
 
-    /// <summary>Shows the overlay with a large general tip in the middle of the screen.</summary>
+    /// <summary>Shows the overlay with a general tip in the middle of the screen.</summary>
     public void Level3help()
     {
-        Tutorial.Backdrop.Owner.Show();
-        Tutorial.Overlay.Show();
-        Tutorial.ShowMessage(Lesson.GeneralTip);
+        Tutorial.ShowGeneralTip();
         Enlarge(Tutorial.messagebox, new Vector3(0, 0, -5.721752f));
         Enlarge(Tutorial.okbtn, new Vector3(0, -6, -8));
         NewUserHelp.CurrenthelpNumber = NewUserHelp.Finished;
@@ -46,7 +44,7 @@ public sealed class ButtonsHandler : Script
         static void Enlarge(SceneObject part, Vector3 place)
         {
             part.Position = place;
-            Tween.Scale(part, new Vector3(2.5f));
+            Tween.Scale(part, new Vector3(NewUserHelp.FullScale));
         }
     }
 

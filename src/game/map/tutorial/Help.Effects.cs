@@ -11,44 +11,50 @@ public sealed partial class Help
 
     private IEnumerator<Wait> PlayOut()
     {
-        if (Plan.Shape == DemonstrationShape.ColourBombPair)
+        switch (Plan)
         {
-            yield return Wait.For(Run(SpreadPower(Plan.Kinds[0])));
-        }
-        else if (Plan.Shape == DemonstrationShape.Pair)
-        {
-            destroyEffectPowerMerge(Plan.Kinds);
-        }
-        else
-        {
-            ClearMatch();
+            case { Shape: DemonstrationShape.ColourBombPair }:
+                yield return Wait.For(Run(destroyEffectPowerMerge(Plan.Kinds[0])));
+                break;
+            case { Shape: DemonstrationShape.Pair }: destroyEffectPowerMerge(Plan.Kinds); break;
+            case { Makes: { } special }: destroyEffectPower(special); break;
+            case { IsPlainMatch: true }: destroyEffectThree(); break;
+            default: destroyEffectPowerUse(Plan.Kinds[^1]); break;
         }
 
         yield return Wait.Seconds(EffectTime);
-        Replay();
+        setPositionsAndScales();
     }
 
-    /// <summary>Each piece goes with the effect of its kind, and a long match leaves a special piece behind.</summary>
-    private void ClearMatch()
+    /// <summary>Plain pieces burst, and break the blocks beside them.</summary>
+    private void destroyEffectThree()
     {
-        foreach ((SceneObject piece, int kind) in pieces.Zip(Plan.Kinds))
-        {
-            piece.Hide();
-            PlayEffect(kind, piece.LocalPosition);
-        }
-
+        destroyEffectPowerUse(PieceCode.Normal);
         foreach (SceneObject block in blocks)
         {
             block.Hide();
             Spawn(Effects.rockAnim!, block.LocalPosition).Destroy(EffectTime);
         }
+    }
 
-        if (Plan.Makes is { } special)
+    /// <summary>A long match leaves a special piece behind.</summary>
+    private void destroyEffectPower(int powerNumber)
+    {
+        destroyEffectThree();
+        CreatePiece(powerNumber, SlotNum, arrival).Destroy(EffectTime);
+    }
+
+    /// <summary>The pieces burst, but for the last, which goes with the effect of its kind.</summary>
+    private void destroyEffectPowerUse(int powerNumber)
+    {
+        foreach (SceneObject piece in pieces)
         {
-            CreatePiece(special, arrival).Destroy(EffectTime);
+            piece.Hide();
+            PlayEffect(piece == pieces[^1] ? powerNumber : PieceCode.Normal, piece.LocalPosition);
         }
     }
 
+    /// <summary>Two powers go off together.</summary>
     private void destroyEffectPowerMerge(int[] powers)
     {
         pieces.ForEach(piece => piece.Hide());
@@ -67,7 +73,7 @@ public sealed partial class Help
     }
 
     /// <summary>A colour bomb strikes the scattered pieces, turns them into its partner's kind, and sets them off.</summary>
-    private IEnumerator<Wait> SpreadPower(int kind)
+    private IEnumerator<Wait> destroyEffectPowerMerge(int kind)
     {
         List<SceneObject> fivePowerAnims = [];
         foreach (SceneObject target in tempPieces)
@@ -92,7 +98,7 @@ public sealed partial class Help
     private SceneObject convertToSpecial(int kind, SceneObject piece)
     {
         piece.Hide();
-        return CreatePiece(kind, piece.LocalPosition);
+        return CreatePiece(kind, SlotNum, piece.LocalPosition);
     }
 
     private void PlayEffect(int kind, Vector3 place)

@@ -10,6 +10,9 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     public const int Rows = 4;
 
     private const float MoveTime = 0.5f;
+    private const float BystanderAlpha = 0.4f;
+
+    private static readonly Vector3 Behind = new(0, 0, 0.5f);
 
     /// <summary>Every piece that belongs to the layout, with its place at the start of a round.</summary>
     private readonly List<(SceneObject Piece, Vector3 Home)> layout = [];
@@ -18,6 +21,10 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
 
     private SceneObject piecesParent = null!;
     private SceneObject mover = null!;
+
+    /// <summary>The bystander that changes places with the moving piece.</summary>
+    private SceneObject? partner;
+
     private Vector3 arrival;
     private bool isInstantiated;
 
@@ -41,18 +48,23 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     {
         piecesParent = Owner.Child("Pieces");
         piecesParent.PlaceLocal(x: HelpManager.MakeItCenterVal);
-        Arrangement cells = Arrangement.Draw(Plan);
-        pieces.AddRange(Plan.Kinds.Zip(cells.Pieces, Lay));
-        tempPieces.AddRange(cells.Scattered.Select(cell => Lay(PieceCode.Normal, cell)));
+        Arrangement cells = Arrangement.setDefaultValues(Plan);
+        InstantiatePieces(cells);
+        InstantiateTempPieces(cells);
         (mover, arrival) = (pieces[cells.Mover], PlaceOf(cells.Arrival));
         if (Block is not null)
         {
             blocks.AddRange(pieces.Where(piece => piece != mover).Select(piece => LayBlock(Block, piece)));
         }
 
+        if (Plan.IsPlainMatch)
+        {
+            LayBystanders();
+        }
+
         mover.Picture("Hand", Art.Effects.Hand, 12, -14, z: -0.5f).Scaled(0.7f);
         isInstantiated = true;
-        Replay();
+        setPositionsAndScales();
     }
 
     /// <summary>The moving piece has arrived.</summary>
@@ -64,16 +76,40 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     {
         if (isInstantiated)
         {
-            Replay();
+            setPositionsAndScales();
         }
     }
 
     private static Vector3 PlaceOf((int Column, int Row) cell) =>
         new(HelpManager.Distance * cell.Column, HelpManager.Distance * cell.Row, 1);
 
-    private SceneObject Lay(int kind, (int Column, int Row) cell)
+    private void InstantiatePieces(Arrangement cells) =>
+        pieces.AddRange(Plan.Kinds.Zip(cells.Pieces, (kind, cell) => Lay(kind, SlotNum, PlaceOf(cell))));
+
+    private void InstantiateTempPieces(Arrangement cells) =>
+        tempPieces.AddRange(cells.Scattered.Select(cell => Lay(PieceCode.Normal, SlotNum, PlaceOf(cell))));
+
+    /// <summary>Fills the free cells with faint jellies of the other colours, in a pattern without a match.</summary>
+    private void LayBystanders()
     {
-        SceneObject piece = CreatePiece(kind, PlaceOf(cell));
+        int colours = Art.Board.Jelly.Length;
+        for (int index = 0; index < Columns * Rows; index++)
+        {
+            (int row, int column) = Math.DivRem(index, Columns);
+            Vector3 place = PlaceOf((column, row));
+            if (layout.TrueForAll(taken => Vector3.Distance(taken.Home, place) > HelpManager.Distance / 2))
+            {
+                int shift = 1 + ((column + (2 * row)) % (colours - 1));
+                SceneObject bystander = Lay(PieceCode.Normal, (SlotNum + shift) % colours, place + Behind);
+                bystander.Alpha = BystanderAlpha;
+                partner = place == arrival ? bystander : partner;
+            }
+        }
+    }
+
+    private SceneObject Lay(int kind, int colour, Vector3 place)
+    {
+        SceneObject piece = CreatePiece(kind, colour, place);
         layout.Add((piece, piece.LocalPosition));
         return piece;
     }
@@ -86,19 +122,25 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
         return block;
     }
 
-    private SceneObject CreatePiece(int kind, Vector3 place)
+    private SceneObject CreatePiece(int kind, int colour, Vector3 place)
     {
-        SceneObject piece = HelpManager.Instance.PiecesTypes[kind].skin[SlotNum].Spawn(parent: piecesParent);
+        SceneObject piece = HelpManager.Instance.PiecesTypes[kind].skin[colour].Spawn(parent: piecesParent);
         (piece.LocalPosition, piece.Scale) = (place, HelpManager.DefaultScale);
         return piece;
     }
 
-    private void Replay()
+    /// <summary>Puts everything back, and starts the move.</summary>
+    private void setPositionsAndScales()
     {
         foreach ((SceneObject piece, Vector3 home) in layout)
         {
             piece.LocalPosition = home;
             piece.Show();
+        }
+
+        if (partner is not null)
+        {
+            Tween.MoveLocal(partner, mover.LocalPosition + Behind).Over(MoveTime).Linear();
         }
 
         Tween.MoveLocal(mover, arrival).Over(MoveTime).Linear().Then(tweenCompleted);

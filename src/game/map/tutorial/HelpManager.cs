@@ -32,6 +32,9 @@ public sealed class HelpManager : Script
 
     public SceneObject? HelpBG { get; init; }
 
+    /// <summary>A manager that is not set to one of its pages does not prepare for any.</summary>
+    public int CurrentHelpNo { get; init; } = 1;
+
     public bool NeedHelpBG { get; private set; } = true;
 
     /// <summary>The scene's piece kinds, by their codes.</summary>
@@ -60,7 +63,7 @@ public sealed class HelpManager : Script
     public void createHelp(int helpNo, bool isOffHelp)
     {
         RemovePage();
-        if (helpNo < 1 || helpNo > Pages.Count)
+        if (!HasPage(helpNo))
         {
             GameManager.gamePaused = false;
             return;
@@ -110,9 +113,15 @@ public sealed class HelpManager : Script
 
     protected override void OnWake()
     {
-        defaultPos = Owner.Position;
-        PiecesTypes = [.. Scenes.Root.Find<NormalPiece>()!.Owner.Scripts.OfType<PieceDefinition>()];
+        if (HasPage(CurrentHelpNo))
+        {
+            defaultPos = Owner.Position;
+            SceneObject piecesManager = Scenes.Root.Find<NormalPiece>()!.Owner;
+            PiecesTypes = [.. piecesManager.Scripts.OfType<PieceDefinition>()];
+        }
     }
+
+    private bool HasPage(int number) => number >= 1 && number <= Pages.Count;
 
     private void RemovePage()
     {

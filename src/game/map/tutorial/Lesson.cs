@@ -8,7 +8,7 @@ namespace Wobblix;
 /// <param name="ShowsSwap">A hand drags the jelly above the middle cell down into it.</param>
 public sealed record Lesson(int? Step, string Pages, int[] Messages, Box? Spot = null, bool ShowsSwap = true)
 {
-    public const int GeneralTip = 10;
+    private const int GeneralTip = 10;
 
     /// <summary>The messages by number. Goals and buttons know some of these numbers, so there are gaps.</summary>
     public static IReadOnlyDictionary<int, string> Texts { get; } = new Dictionary<int, string>
@@ -36,7 +36,7 @@ public sealed record Lesson(int? Step, string Pages, int[] Messages, Box? Spot =
         _ => Tip(null),
     };
 
-    private static Lesson Tip(int? step) => new(step, "", [GeneralTip], ShowsSwap: false);
+    public static Lesson Tip(int? step) => new(step, "", [GeneralTip], ShowsSwap: false);
 
     private static Box Cells(int left, int bottom, int right, int top) =>
         Box.Between(new Vector2(left - 0.5f, bottom - 0.5f), new Vector2(right + 0.5f, top + 0.5f));

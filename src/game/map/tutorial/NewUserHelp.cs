@@ -6,6 +6,9 @@ public sealed class NewUserHelp : Script
     /// <summary>The step number that says the tutorial on the board is over.</summary>
     public const int Finished = 100;
 
+    /// <summary>The scale of the message box and of the OK button when they are out.</summary>
+    public const float FullScale = 2.5f;
+
     private const float CellSize = 2.6f;
     private const float GrowTime = 0.4f;
 
@@ -35,10 +38,21 @@ public sealed class NewUserHelp : Script
     /// <summary>A hand, and an arrow that points down.</summary>
     public required IReadOnlyList<Picture> arrowsTexture { get; init; }
 
+    /// <summary>What the message box can say, by number.</summary>
+    public static IReadOnlyDictionary<int, string> messageTexture => Lesson.Texts;
+
     public GameManager gm => MtkUtils.gm;
 
-    /// <summary>Puts one of <see cref="Lesson.Texts"/> in the message box.</summary>
-    public void ShowMessage(int number) => messagebox.Caption().Text = Lesson.Texts[number];
+    public void ShowMessage(int number) => messagebox.Caption().Text = messageTexture[number];
+
+    /// <summary>Drops the level's lesson, and shows the overlay with the tip that suits any level.</summary>
+    public void ShowGeneralTip()
+    {
+        (lesson, messagesShown) = (Lesson.Tip(step: null), 0);
+        Backdrop.Owner.Show();
+        Overlay.Show();
+        ShowNextMessage();
+    }
 
     /// <summary>Brings the overlay's parts back with the lesson's next message, or closes it after the last.</summary>
     public void ShowNextMessage()
@@ -50,13 +64,9 @@ public sealed class NewUserHelp : Script
         }
 
         ShowMessage(lesson.Messages[messagesShown++]);
-        foreach (SceneObject part in (SceneObject[])[messagebox, okbtn, arrowdirection])
-        {
-            Tween.StopAll(part);
-            part.Scaled(0);
-            Tween.Scale(part, 1, 1).Over(GrowTime).With(Ease.OutBack);
-        }
-
+        GrowIn(messagebox, FullScale);
+        GrowIn(okbtn, FullScale);
+        GrowIn(arrowdirection, 1);
         PointAtBoard();
     }
 
@@ -89,11 +99,20 @@ public sealed class NewUserHelp : Script
         Run(Teach());
     }
 
+    private static void GrowIn(SceneObject part, float scale)
+    {
+        Tween.StopAll(part);
+        Tween.Scale(part.Scaled(0), scale, scale).Over(GrowTime).With(Ease.OutBack);
+    }
+
     private IEnumerator<Wait> Teach()
     {
         yield return Wait.Until(() => Overlay.Active);
         TargetBoard.IsHelpShowing = true;
-        ShowNextMessage();
+        if (messagesShown == 0)
+        {
+            ShowNextMessage();
+        }
 
         // A player who simply makes the move has understood.
         int movesBefore = GameManager.moves;
@@ -115,14 +134,16 @@ public sealed class NewUserHelp : Script
         frame1.Sprite.Size = size + new Vector2(Spotlight.FrameMargin);
         Backdrop.Open(frame1.Position, size);
         arrowdirection.Sprite.Picture = arrowsTexture[lesson.ShowsSwap ? 0 : 1];
+        ButtonsHandler arrowMover = okbtn.Get<ButtonsHandler>();
         if (lesson.ShowsSwap)
         {
             arrowdirection.Place(middle.X, middle.Y + CellSize);
-            okbtn.Get<ButtonsHandler>().LoopArrow("y", "x", -CellSize, 0);
+            arrowMover.LoopArrow("y", "x", -CellSize, 0);
         }
         else
         {
             arrowdirection.Place(frame1.Position.X, middle.Y + ((cells.Max.Y + 0.5f) * CellSize));
+            arrowMover.LoopArrow("y", "", -CellSize / 2, 0);
         }
     }
 }
