@@ -79,7 +79,7 @@ public sealed class LevelEndTests
     [Fact]
     public void QuittingAndReplayingBeginsWithAnEmptyBar()
     {
-        Rig rig = Open(new TestLevel(Rows("#9 . . . . .", RedLine)).With("score", "100X"));
+        Rig rig = Open(new TestLevel(Rows("#9 . . . . .", RedLine)).With("score", "10X"));
         rig.MakeRedLine();
         rig.WaitUntil(() => bar.StarCount == 3);
         Array.ForEach(["Ingame_Exit", "Exit", "Quit_Yes", "LF_Replay"], button => rig.Click(button));
