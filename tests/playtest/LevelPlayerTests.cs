@@ -1,0 +1,42 @@
+namespace Wobblix.Tests;
+
+public sealed class LevelPlayerTests : IDisposable
+{
+    private readonly string document = Path.GetTempFileName();
+
+    [Theory]
+    [InlineData("score", "300", Outcome.Won)]
+    [InlineData("moves", "2", Outcome.Lost)]
+    [InlineData("timebase", "10", Outcome.Lost)]
+    [InlineData("activeObj", "9", Outcome.Unreadable)]
+    public void The_bot_tells_how_an_attempt_ended(string attribute, string value, Outcome outcome)
+    {
+        File.WriteAllText(document, TestLevel.Document(new TestLevel(TestLevel.Plain(7, 7)).With(attribute, value)));
+
+        AttemptResult result = LevelPlayer.Play(new Attempt(1, Seed: 3, document));
+
+        Assert.Equal((outcome, outcome == Outcome.Won), (result.Outcome, result.Stars > 0));
+    }
+
+    [Fact]
+    public void The_bot_notices_a_board_that_stops_answering()
+    {
+        Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(TestLevel.Plain(7, 7)))).LaunchIntoLevel();
+        rig.Driver.canMove = false;
+
+        Assert.Equal(Outcome.Stuck, new Bot(rig).PlayToResult());
+    }
+
+    [Fact]
+    public void A_seed_repeats_its_run_whatever_was_played_in_between()
+    {
+        AttemptResult first = LevelPlayer.Play(new Attempt(30, Seed: 7));
+        AttemptResult other = LevelPlayer.Play(new Attempt(30, Seed: 8));
+        new Monkey(2).Play(minutes: 2);
+
+        Assert.Equal(first, LevelPlayer.Play(new Attempt(30, Seed: 7)));
+        Assert.NotEqual(first.Score, other.Score);
+    }
+
+    public void Dispose() => File.Delete(document);
+}
