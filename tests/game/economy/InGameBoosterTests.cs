@@ -120,6 +120,19 @@ public sealed class InGameBoosterTests
     }
 
     [Fact]
+    public void A_booster_stays_on_the_pressed_cell_when_its_piece_falls()
+    {
+        Rig rig = Play();
+        rig.Click(Popper);
+        PressCentre(rig);
+        rig.Cell(Middle, Middle - 1).forceDestroyBox();
+
+        rig.WaitUntil(() => BoosterStrip.obj.lolipopanim.Active, within: 1);
+
+        Assert.Equal(Centre.position.Y, BoosterStrip.obj.lolipopanim.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_popper_hits_a_rock_and_can_be_armed_again_at_once()
     {
         Rig rig = Play("#2");

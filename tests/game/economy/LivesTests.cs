@@ -39,7 +39,11 @@ public sealed class LivesTests
         Assert.Equal(2, Lives);
         Assert.Contains("09 : 59", rig.Texts);
 
-        rig.Restart(closedFor: TimeSpan.FromSeconds(600)).WaitForScene(SceneNames.Map);
+        Skip(rig, seconds: 100);
+        rig.Restart(closedFor: TimeSpan.FromSeconds(-200)).WaitForScene(SceneNames.Map);
+        Assert.InRange(SecondsLeft, 480, 500);
+
+        rig.Restart(closedFor: TimeSpan.FromSeconds(500)).WaitForScene(SceneNames.Map);
         Assert.Equal(3, Lives);
 
         Skip(rig, seconds: 1800);
@@ -80,6 +84,23 @@ public sealed class LivesTests
 
         Assert.True(LController.isEnabled);
         rig.OpenLevel(1);
+    }
+
+    [Fact]
+    public void A_late_press_on_the_closing_page_does_not_close_it_the_next_time()
+    {
+        Rig rig = new Rig().WithCoins(0).Prefer("GameLifes", 1).LaunchToMap();
+        rig.Click("LivesButton");
+        rig.Wait(2);
+        rig.Click("RefillLives");
+        rig.Wait(0.42f);
+        rig.Click("RefillLives", within: 0.1f);
+        rig.Wait(2);
+
+        rig.Click("LivesButton");
+        rig.Wait(2);
+
+        Assert.True(rig.Sees("GetMoreLifes"));
     }
 
     private static void Skip(Rig rig, int seconds)

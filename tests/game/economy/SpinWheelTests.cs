@@ -12,7 +12,7 @@ public sealed class SpinWheelTests
 
     /// <summary>Read off the wheel as a player would: the number nearest to the pointer.</summary>
     private static float ShownAtPointer => float.Parse(
-        Wheel.SpinWheel.FindAll<Label>().MinBy(label => Vector3.Distance(label.Owner.Position, Wheel.Pointer.Position))!.Text[1..],
+        Wheel.SpinWheel.FindAll<Label>().MinBy(label => (label.Owner.Position - Wheel.Pointer.Position).Length())!.Text[1..],
         CultureInfo.InvariantCulture);
 
     [Fact]
@@ -22,7 +22,8 @@ public sealed class SpinWheelTests
         ClickTimes(rig, "Spin_Plus", 2);
         Assert.Equal("Free", Wheel.BetAmount.Text);
         Spin(rig);
-        Assert.Equal(500 + (int)(5 * ShownAtPointer), Coins);
+        Assert.Equal(500 + (5 * ShownAtPointer), Coins);
+        Assert.All(Calc.obj.refValues, multiplier => Assert.True(float.IsInteger(5 * multiplier)));
 
         HashSet<float> seen = [];
         ClickTimes(rig, "Spin_Plus", 6);
@@ -30,7 +31,7 @@ public sealed class SpinWheelTests
         {
             int before = Coins;
             Spin(rig);
-            Assert.Equal(before - 20 + (int)(20 * ShownAtPointer), Coins);
+            Assert.Equal(before - 20 + (20 * ShownAtPointer), Coins);
             seen.Add(ShownAtPointer);
         }
 
@@ -39,13 +40,14 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void A_bet_above_the_coins_does_not_spin()
+    public void A_bet_above_the_coins_says_so_and_does_not_spin()
     {
         Rig rig = OpenWheel(new Rig().WithCoins(4).Prefer("SpinCount", 3).LaunchToMap());
         ClickTimes(rig, "Spin_Minus", 2);
         rig.Click("SpinButton");
 
         Assert.Equal((Spinit.Turning.Idle, 4, 3), (Wheel.rott, Coins, Preferences.Int("SpinCount")));
+        Assert.Contains("Not enough coins", rig.Texts);
     }
 
     [Theory]

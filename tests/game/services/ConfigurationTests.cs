@@ -5,7 +5,7 @@ namespace Wobblix.Tests;
 public sealed class ConfigurationTests
 {
     [Fact]
-    public void OutOfTheBoxNothingIsSentOrSaidAndSkippingIsOffered()
+    public void Out_of_the_box_nothing_is_sent_or_said_and_skipping_is_offered()
     {
         Rig rig = new Rig().Launch();
         rig.WaitUntil(() => Scenes.CurrentName == SceneNames.Map || rig.Sees("Toast"));
@@ -20,11 +20,10 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("{\n  \"configUrl\": \"https://maker.test/a\"\n  \"gameNumber\": 2 }", "line 3, column 3")]
     [InlineData("{ \"configUrl\": \"https://maker.test/a\",\n\"gameNumber\": \"two\" }", "line 2")]
-    [InlineData("{ \"confgUrl\": \"https://maker.test/a\" }", "confgUrl")]
     [InlineData("{ \"trackingUrl\": null }", "trackingUrl")]
     [InlineData("null", "line 1")]
     [InlineData("", "line 1")]
-    public void AMalformedSettingsFileIsPointedOutAndIgnored(string text, string place)
+    public void A_malformed_settings_file_is_pointed_out_and_ignored(string text, string place)
     {
         var rig = new Rig();
         rig.Storage.Write(Settings.FileName, text);
@@ -35,11 +34,34 @@ public sealed class ConfigurationTests
         Assert.Empty(rig.Web.Requests);
     }
 
+    [Fact]
+    public void An_unknown_setting_is_pointed_out_and_the_others_hold()
+    {
+        Rig rig = new Rig().WithSettings(new { confgUrl = Primary, backupConfigUrl = Backup });
+        rig.Launch().Wait(1);
+        Assert.Contains(rig.Texts, shown => shown.Contains("settings.json") && shown.Contains("confgUrl"));
+        rig.WaitForScene(SceneNames.Map);
+        Assert.Equal([new Uri(Backup)], rig.Web.Requests);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/bin/sh")]
+    [InlineData("ssh://maker.test")]
+    [InlineData("calc; https://maker.test")]
+    public void Only_web_and_store_links_are_opened(string address)
+    {
+        Rig rig = new Rig().LaunchToMap();
+        Links.Open(address);
+        rig.WaitUntil(() => rig.Texts.Contains("The link could not be opened."));
+        Assert.Empty(rig.System.OpenedLinks);
+    }
+
     [Theory]
     [InlineData(Primary, "2.5", 1)]
     [InlineData(Backup, "2.5", 2)]
     [InlineData(Site + "/elsewhere", "1.0", 2)]
-    public void TheFirstSourceThatAnswersIsRead(string answering, string version, int requests)
+    public void The_first_source_that_answers_is_read(string answering, string version, int requests)
     {
         Rig rig = new Rig().WithSettings(new { configUrl = Primary, backupConfigUrl = Backup });
         rig.Web.Serve(answering, Document());
@@ -55,7 +77,8 @@ public sealed class ConfigurationTests
     [InlineData("lcaddelay=\"2\"", "lcaddelay=\"2,5\"", "2.5", 1.3f, 0)]
     [InlineData("game/id1/more", "noslash", "2.5", 2, 1)]
     [InlineData("<skip", "<g1 adtoaddelay=\"soon\"/><skip", "2.5", 2, 3)]
-    public void AMistakeStopsTheReadingAndKeepsWhatCameBefore(string good, string bad, string version, float delay, int games)
+    public void A_mistake_stops_the_reading_and_keeps_what_came_before(
+        string good, string bad, string version, float delay, int games)
     {
         Rig rig = Serving(Document(rest: Games(3)).Replace(good, bad)).LaunchToMap();
 
@@ -67,11 +90,11 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("true", true)]
     [InlineData("True", false)]
-    public void OnlyTheExactWordSwitchesToFullScreen(string word, bool isFullScreen) =>
+    public void Only_the_exact_word_switches_to_full_screen(string word, bool isFullScreen) =>
         Assert.Equal(isFullScreen, Serving(Document(fullScreen: word)).LaunchToMap().System.IsFullScreen);
 
     [Fact]
-    public void ANewLevelVersionWaitsForASlowProbeButThePlayerDoesNot()
+    public void A_new_level_version_waits_for_a_slow_probe_but_the_player_does_not()
     {
         var probe = new TaskCompletionSource<byte[]>();
         Rig rig = Serving(Document(levels: "7"))
@@ -87,7 +110,7 @@ public sealed class ConfigurationTests
     [InlineData(23, true)]
     [InlineData(24, false)]
     [InlineData(null, false)]
-    public void ADayOfFreeLivesEndsAfterADayOrWhenItIsNoDate(int? hoursAgo, bool stays)
+    public void A_day_of_free_lives_ends_after_a_day_or_when_it_is_no_date(int? hoursAgo, bool stays)
     {
         var rig = new Rig();
         DateTime now = rig.WallClock.GetLocalNow().DateTime;
@@ -97,7 +120,7 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
-    public void LaunchesAndUsageAreCountedAcrossRuns()
+    public void Launches_and_usage_are_counted_across_runs()
     {
         Rig rig = new Rig().Prefer("objCollectedCount", new[] { 0, 0, 4 }).LaunchToMap();
         string? user = Preferences.Text("userID");
@@ -118,7 +141,8 @@ public sealed class ConfigurationTests
     [InlineData("yes", "advert", null, "yes")]
     [InlineData("older", "ad", "older", "older")]
     [InlineData("older", "newer", "newer", "newer")]
-    public void AReferrerIsSentUntilTheServerConfirmsOne(string stored, string reported, string? sent, string storedAfterFailure)
+    public void A_referrer_is_sent_until_the_server_confirms_one(
+        string stored, string reported, string? sent, string storedAfterFailure)
     {
         Rig rig = new Rig().WithSettings(new { trackingUrl = Site }).Prefer("firsttimeinstall", "true").Prefer("sentref", stored);
         rig.LaunchToMap();
@@ -132,7 +156,7 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
-    public void TheFreeLivesOfferOpensTheStoreAndRemembersTheClaim()
+    public void The_free_lives_offer_opens_the_store_and_remembers_the_claim()
     {
         Rig rig = new Rig().Prefer("newgames", "_older").LaunchToMap();
         GameConfigs2015.currenGame = "other.game";
@@ -148,7 +172,7 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
-    public void SharingCopiesTheTextAndALinkWithoutAnAddressSaysSo()
+    public void Sharing_copies_the_text_and_a_link_without_an_address_says_so()
     {
         Rig rig = new Rig().LaunchToMap();
         FBMainMenu.Instance.WhatsappShare("Play!", Site);

@@ -23,13 +23,15 @@ internal static class Configured
         return rig;
     }
 
-    public static string Document(string version = "2.5", string levels = "", string fullScreen = "false", string rest = "") => $"""
+    public static string Document(
+        string version = "2.5", string levels = "", string fullScreen = "false", string rest = "") => $"""
         <gameconfigs>
           <skip On="1" levelxmlversion="{levels}" gameversion="{version}" isfullscreen="{fullScreen}" lcaddelay="2" lfaddelay="3"/>
           {rest}
         </gameconfigs>
         """;
 
-    public static string Games(int count, string folder = Site + "/posters/") => $"""<moregamepngs FolderLocation="{folder}"/>"""
+    public static string Games(int count, string folder = Site + "/posters/") =>
+        $"""<moregamepngs FolderLocation="{folder}"/>"""
         + string.Concat(Enumerable.Range(0, count).Select(i => $"""<moregame packageID="game/id{i}/more"/>"""));
 }

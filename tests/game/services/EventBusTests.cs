@@ -3,7 +3,7 @@ namespace Wobblix.Tests;
 public sealed class EventBusTests
 {
     [Fact]
-    public void AnEventReachesEachActiveListenerOnceAndTheDeadAreForgotten()
+    public void An_event_reaches_each_active_listener_once_and_the_dead_are_forgotten()
     {
         Rig rig = new Rig().LaunchToMap();
         EventManager bus = EventManager.instance;

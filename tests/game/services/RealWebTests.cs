@@ -41,7 +41,7 @@ public sealed class RealWebTests : IDisposable
     }
 
     [Fact]
-    public void TheBackupAnnouncesNewLevelsWhichAreDownloadedOnceAndPlayed()
+    public void The_backup_announces_new_levels_which_are_downloaded_once_and_played()
     {
         server.Serve("/primary.xml", [], HttpStatusCode.InternalServerError);
         server.Serve("/backup.xml", Configured.Document(levels: "2"));
@@ -58,7 +58,7 @@ public sealed class RealWebTests : IDisposable
     }
 
     [Fact]
-    public void TrackingRequestsArriveAsDocumentedWhileTheConfigurationNeverAnswers()
+    public void Tracking_requests_arrive_as_documented_while_the_configuration_never_answers()
     {
         server.Serve("/gamedownload/download.php", "");
         server.Serve("/apps/qorvel_emailid.php", [], HttpStatusCode.NotFound);
@@ -83,7 +83,7 @@ public sealed class RealWebTests : IDisposable
     }
 
     [Fact]
-    public void TheMoreGamesPageShowsDownloadedPicturesAndOpensTheStoreOnATapButNotADrag()
+    public void The_more_games_page_shows_downloaded_pictures_and_opens_the_store_on_a_tap_but_not_a_drag()
     {
         server.Serve("/primary.xml", Configured.Document(rest: Configured.Games(3, server.Address + "/")));
         server.Serve("/id0.jpg", SmallJpeg);

@@ -15,7 +15,7 @@ public sealed class SocialTests
     };
 
     [Fact]
-    public void FriendsAreListedOnceAndTickedByClicks()
+    public void Friends_are_listed_once_and_ticked_by_clicks()
     {
         FBMainMenu.Instance.OpenPopup();
         Assert.False(FBMainMenu.IsFBPopupOpened);
@@ -55,7 +55,7 @@ public sealed class SocialTests
     [Theory]
     [InlineData(12, 0)]
     [InlineData(20, 4)]
-    public void TheFriendsListScrollsToItsEnd(int friends, float end)
+    public void The_friends_list_scrolls_to_its_end(int friends, float end)
     {
         OpenFriends([], [.. Enumerable.Range(0, friends).Select(i => Friend($"F{i}"))]);
         rig.Drag(new Vector2(-100, -300), new Vector2(-100, 520), steps: 40);
@@ -65,7 +65,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void TickedGiftsBecomeLivesAndAreNotOfferedAgain()
+    public void Ticked_gifts_become_lives_and_are_not_offered_again()
     {
         string[] kinds = ["Life", "GaveLife", "GaveLife", "GaveLife", "Invite", "Other"];
         FBMainMenu.Instance.requestsDetails.AddRange(
@@ -97,7 +97,7 @@ public sealed class SocialTests
     [InlineData(10, false, -24)]
     [InlineData(2, false, 5)]
     [InlineData(10, true, 0)]
-    public void TheScoreStripIsDraggedWithinItsLimitsUnlessHidden(int tiles, bool answerComesAfterHiding, float end)
+    public void The_score_strip_is_dragged_within_its_limits_unless_hidden(int tiles, bool answerComesAfterHiding, float end)
     {
         SliderControlHorizontal strip = SliderControlHorizontal.mee;
         parseScoreLoaderScript driver = parseScoreLoaderScript.obj;

@@ -20,7 +20,8 @@ public sealed record Booster(int Slot, string Id, int Price, Func<bool> Pay)
             UsageCounter = UsageSlot.RainbowJellyUsed,
         };
 
-    public static Booster RowRocket { get; } = new(2, StoreManager.ROCKET_H, StoreManager.row_amt, StoreManager.GETROWCLEAR_BOOSTER);
+    public static Booster RowRocket { get; } =
+        new(2, StoreManager.ROCKET_H, StoreManager.row_amt, StoreManager.GETROWCLEAR_BOOSTER);
 
     public static Booster ColumnRocket { get; } =
         new(3, StoreManager.ROCKET_V, StoreManager.column_amt, StoreManager.GETCOLUMNCLEAR_BOOSTER);

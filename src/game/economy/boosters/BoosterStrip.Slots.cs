@@ -5,7 +5,7 @@ public sealed partial class BoosterStrip
 {
     private const float LockedAlpha = 0.3f;
 
-    private static readonly HashSet<Booster> Unlocked = [];
+    private static readonly bool[] EnabledSlots = new bool[Booster.All.Count];
 
     public static bool LolyPopEnabled => IsEnabled(Booster.JellyPopper);
     public static bool MagicStickEnabled => IsEnabled(Booster.RainbowJelly);
@@ -16,7 +16,7 @@ public sealed partial class BoosterStrip
     public static bool ChacoGridEnabled => IsEnabled(Booster.FlavourBomb);
     public static bool ColorChangerEnabled => IsEnabled(Booster.ColourChanger);
 
-    public static bool IsEnabled(Booster booster) => Unlocked.Contains(booster);
+    public static bool IsEnabled(Booster booster) => EnabledSlots[booster.Slot];
 
     public void enableLolypop() => SetEnabled(Booster.JellyPopper, true);
 
@@ -67,7 +67,7 @@ public sealed partial class BoosterStrip
     private void SetEnabled(Booster booster, bool isEnabled)
     {
         BoosterIcon icon = Icons[booster.Slot];
-        _ = isEnabled ? Unlocked.Add(booster) : Unlocked.Remove(booster);
+        EnabledSlots[booster.Slot] = isEnabled;
         icon.Lock.Active = !isEnabled;
         icon.Count.Active = isEnabled;
         Tween.Fade(icon.Picture, isEnabled ? 1 : LockedAlpha);

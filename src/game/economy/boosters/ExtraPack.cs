@@ -40,7 +40,8 @@ public sealed class ExtraPack : Script
     /// <summary>Draws a new colour for the colour changer.</summary>
     public void colorbomb()
     {
-        ColorPowerNumber = Chance.Between(0, Math.Min(DennLevelParserXML.currentLevelVo.activeCandyNums + 1, Art.Board.Jelly.Length));
+        int choices = Math.Min(DennLevelParserXML.currentLevelVo.activeCandyNums + 1, Art.Board.Jelly.Length);
+        ColorPowerNumber = Chance.Between(0, choices);
         colorchangerPwr.Picture = Art.Board.Jelly[ColorPowerNumber];
     }
 

@@ -16,6 +16,9 @@ public sealed class CountTimer : Script
     /// <summary>While this key exists, no life is taken.</summary>
     public const string FreeLivesKey = "GivenLives";
 
+    /// <summary>Holds the last time that the game saw, by which it notices a clock set back while it was closed.</summary>
+    private const string LastSeenKey = "CounterLastSeen";
+
     private const float TickSeconds = 0.5f;
     private const int RewardLives = 2;
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(TimeToGetLife);
@@ -111,6 +114,14 @@ public sealed class CountTimer : Script
 
     protected override void OnHide() => GameConfigs2015.ClaimedSuccessEvent -= AddLives;
 
+    protected override void OnQuit() => Store(LastSeenKey, lastSeen);
+
+    private static DateTime? Stored(string key) =>
+        DateTime.TryParse(Preferences.Text(key), CultureInfo.InvariantCulture, out DateTime time) ? time : null;
+
+    private static void Store(string key, DateTime time) =>
+        Preferences.Set(key, time.ToString("yyyy-MM-ddTHH:mm:ss.fff", CultureInfo.InvariantCulture));
+
     private static void SetLives(long count)
     {
         StoreManager.NoOfLives = (int)Math.Clamp(count, 0, MAX_NO_OF_LIVES);
@@ -120,8 +131,16 @@ public sealed class CountTimer : Script
     private void Load()
     {
         SetLives(Preferences.Int(LivesKey) ?? MAX_NO_OF_LIVES);
-        bool isReadable = DateTime.TryParse(Preferences.Text(PeriodStartKey), CultureInfo.InvariantCulture, out DateTime stored);
-        BeginPeriod(isReadable && stored <= Clock.Now ? stored : Clock.Now);
+        if (Stored(PeriodStartKey) is { } start)
+        {
+            CounterTime = start;
+            lastSeen = new[] { start, lastSeen, Stored(LastSeenKey) ?? start }.Max();
+        }
+        else
+        {
+            BeginPeriod(Clock.Now);
+        }
+
         CatchUp();
     }
 
@@ -136,7 +155,8 @@ public sealed class CountTimer : Script
     private void BeginPeriod(DateTime start)
     {
         (CounterTime, lastSeen) = (start, Clock.Now);
-        Preferences.Set(PeriodStartKey, start.ToString("yyyy-MM-ddTHH:mm:ss.fff", CultureInfo.InvariantCulture));
+        Store(PeriodStartKey, start);
+        Store(LastSeenKey, lastSeen);
     }
 
     // Several periods can pass between two ticks, as when the computer sleeps.
@@ -146,7 +166,8 @@ public sealed class CountTimer : Script
         if (now < lastSeen)
         {
             // The clock was set back. The wait moves with it, so that it gets no longer.
-            BeginPeriod(now - (lastSeen - CounterTime));
+            TimeSpan waited = lastSeen - CounterTime;
+            BeginPeriod(now - (waited < Period ? waited : Period));
         }
 
         lastSeen = now;

@@ -22,7 +22,8 @@ public sealed class UpdateLives : Script
             return;
         }
 
-        Write(TimerTexts, CountTimer.IsFull ? Full : FormattableString.Invariant($"{totalseconds / 60:00} : {totalseconds % 60:00}"));
+        string time = FormattableString.Invariant($"{totalseconds / 60:00} : {totalseconds % 60:00}");
+        Write(TimerTexts, CountTimer.IsFull ? Full : time);
         Write(LivesTexts, !isText && Preferences.Has(CountTimer.FreeLivesKey) ? Full : Digits(StoreManager.NoOfLives));
     }
 

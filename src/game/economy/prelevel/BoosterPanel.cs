@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>Answers a tap on a booster slot of the level-start board: ticks the booster, or offers three when none is held.</summary>
+/// <summary>Answers a tap on a slot of the level-start board: ticks its booster, or offers three when none is held.</summary>
 public sealed partial class BoosterPanel : Script
 {
     public const int Price = 25;

@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The wait for the next free spin. It sits on the wheel's page, and only looks at the clock while that is open.</summary>
+/// <summary>The wait for the next free spin. It sits on the wheel's page, and looks at the clock while that is open.</summary>
 public sealed class Dailynew : Script
 {
     private const string StateKey = "test";

@@ -3,6 +3,8 @@ namespace Wobblix;
 // The wheel's motion. Speeds are degrees a step, clockwise.
 public sealed partial class Spinit
 {
+    private const float SlowestStart = 5;
+    private const float FastestStart = 9;
     private const float TopSpeed = 14;
     private const float Acceleration = 0.175f;
     private const float Braking = 0.0552f;
@@ -31,7 +33,7 @@ public sealed partial class Spinit
     /// <summary>The angle at which a segment ends.</summary>
     public int getangle2(int tt) => getangle(tt + 1);
 
-    private void SetTurning() => (speed, rott) = (Chance.Between(5f, 9f), Turning.SpeedingUp);
+    private void SetTurning() => (speed, rott) = (Chance.Between(SlowestStart, FastestStart), Turning.SpeedingUp);
 
     private void TurnInView()
     {

@@ -32,6 +32,9 @@ public sealed partial class Spinit : Script
     /// <summary>Shows the coins that were won.</summary>
     public required Label GetCoins { get; init; }
 
+    /// <summary>Stands under the bet for as long as the wallet cannot cover it.</summary>
+    public required SceneObject ShortOfCoins { get; init; }
+
     public required Template CoinShower { get; init; }
 
     public int maxbetamt { get; init; } = 20;
@@ -109,6 +112,7 @@ public sealed partial class Spinit : Script
     {
         spincount = Math.Max(0, Preferences.Int(SpinCountKey) ?? spincount);
         betAmount = spincount == 0 ? 0 : Math.Clamp(betAmount, minbetamt, maxbetamt);
+        ShortOfCoins.Active = rott == Turning.Idle && totalmoney < betAmount;
         if (shownBet != betAmount)
         {
             shownBet = betAmount;

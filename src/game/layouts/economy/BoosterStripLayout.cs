@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The level's boosters: the strip under the board, its two popups, the Jelly Popper's swing and the coin count.</summary>
+/// <summary>The level's boosters: the strip, its two popups, the Jelly Popper's swing and the coin count.</summary>
 public static class BoosterStripLayout
 {
     private const float StripY = -474;

@@ -60,7 +60,7 @@ public static class EconomyEffects
         }
     });
 
-    public static Template CoinShower { get; } = Effect("CoinShower", null, effect => effect.Add(new Emitter(new Spray(Art.Kit.Coin)
+    public static Template CoinShower { get; } = Burst("CoinShower", new Spray(Art.Kit.Coin)
     {
         Count = 24,
         Duration = 0.6f,
@@ -70,17 +70,17 @@ public static class EconomyEffects
         Gravity = 1500,
         Growth = 0.9f,
         Spin = 240,
-    })));
+    });
 
     public static Template[] Fireworks { get; } =
     [
-        Firework(Confetti),
-        Firework(Confetti with { Pictures = [Sparkle], Size = (0.8f, 1.6f) }),
-        Firework(Confetti with { Pictures = [Star], Count = 18, Tints = [Colour.White] }),
-        Firework(Drops),
+        Burst("Firework", Confetti),
+        Burst("Firework", Confetti with { Pictures = [Sparkle], Size = (0.8f, 1.6f) }),
+        Burst("Firework", Confetti with { Pictures = [Star], Count = 18, Tints = [Colour.White] }),
+        Burst("Firework", Drops),
     ];
 
-    private static Template Firework(Spray spray) => Effect("Firework", null, effect => effect.Add(new Emitter(spray)));
+    private static Template Burst(string name, Spray spray) => Effect(name, null, effect => effect.Add(new Emitter(spray)));
 
     private static Template Effect(string name, Clip? sound, Action<SceneObject> build) => new(name, effect =>
     {

@@ -31,8 +31,9 @@ public static class LivesPageLayout
             Heartx5 = FiveHearts(page.Child("FiveHearts", -335, RefillY)),
             GetmorelifeBT = page.PriceButton("RefillLives", "Refill", RefillLives.Price, 400, 220, RefillY).With(refill),
             Getmorebg = page.Well("FriendsRow", RowWidth, 165, y: FriendsY),
-            Getextra = page.Text("FriendsNote", "Get extra\nlives", Kit.Body(40), -120, FriendsY + 3).Owner,
-            Fb = page.TextButton("AskFriends", "Ask friends", Candy.Blue, 400, 220, FriendsY).With(new Buttonfbasklives()),
+            Getextra = page.Text("FriendsNote", "No friends\nconnected", Kit.Body(40), -120, FriendsY + 3).Owner,
+            // Grey, since no social network stands behind it.
+            Fb = page.TextButton("AskFriends", "Ask friends", Candy.Grey, 400, 220, FriendsY).With(new Buttonfbasklives()),
             Clostbtnjoint = page.Picture("CloseJoint", Art.Kit.Rosette, 486, 366).Sized(156),
             Closebtn = close,
         });

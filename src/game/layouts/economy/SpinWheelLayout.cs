@@ -9,10 +9,10 @@ public static class SpinWheelLayout
     private const int Bulbs = 16;
 
     /// <summary>
-    /// Clockwise from the top. They average 1.19. The first spin after opening starts from rest and favours the top left
-    /// half, so the order keeps that one near the same average.
+    /// Clockwise from the top, and whole, so that no prize is rounded down. They average 1.125. The first spin after opening
+    /// starts from rest and favours the top left half, so the order keeps that one near the same average.
     /// </summary>
-    private static readonly float[] Multipliers = [0.5f, 2, 1, 1.5f, 0.5f, 1, 0, 3];
+    private static readonly int[] Multipliers = [1, 0, 1, 2, 1, 1, 0, 3];
 
     private static readonly Vector2[] FireworkSpots = [new(-740, 330), new(0, 370), new(-760, -260), new(0, -330)];
 
@@ -25,7 +25,7 @@ public static class SpinWheelLayout
         SceneObject[] edges = [.. Multipliers.Select((multiplier, i) => Segment(wheel, multiplier, -i * SegmentDegrees))];
         Rim(hub.Picture("Rim", Art.Wheel.Rim));
         SceneObject pointer = hub.Picture("Pointer", Art.Wheel.Pointer, y: 315);
-        hub.Add(new Calc { refpoints = edges, refValues = Multipliers, centerpoint = hub, Targetpoint = pointer });
+        hub.Add(new Calc { refpoints = edges, refValues = [.. Multipliers], centerpoint = hub, Targetpoint = pointer });
 
         SceneObject spin = page.IconButton("SpinButton", Art.Kit.IconReplay, Candy.Green, WheelX, WheelY, 190);
         spin.Find("Icon")!.Hide();
@@ -38,6 +38,7 @@ public static class SpinWheelLayout
             SpinWheel = wheel,
             Pointer = pointer,
             BetAmount = Bet(box.Child("Bet", y: 170)),
+            ShortOfCoins = box.Text("ShortOfCoins", "Not enough coins", Kit.Heading(32, Candy.Red), y: 94).Owner,
             GetNo = Row(box, "Multiplier", Art.Wheel.Icon, y: 15),
             GetCoins = Row(box, "You win", Art.Kit.Star, y: -100),
             TotalMoney = Row(box, "Your coins", Art.Kit.Coin, y: -215),
@@ -56,14 +57,13 @@ public static class SpinWheelLayout
     }
 
     /// <returns>A point on its anticlockwise edge.</returns>
-    private static SceneObject Segment(SceneObject wheel, float multiplier, float degrees)
+    private static SceneObject Segment(SceneObject wheel, int multiplier, float degrees)
     {
         SceneObject segment = wheel.Child("Segment").Turned(degrees);
-        segment.Text("Multiplier", FormattableString.Invariant($"x{multiplier}"), Kit.Heading(62) with { MaxWidth = 118 }, y: 212);
-        int coins = (int)Math.Ceiling(multiplier);
-        for (int i = 0; i < coins; i++)
+        segment.Text("Multiplier", FormattableString.Invariant($"x{multiplier}"), Kit.Heading(72), y: 212);
+        for (int i = 0; i < multiplier; i++)
         {
-            segment.Picture("Coin", Art.Kit.Coin, (i - ((coins - 1) / 2f)) * 22, 140).Sized(multiplier < 1 ? 42 : 56);
+            segment.Picture("Coin", Art.Kit.Coin, (i - ((multiplier - 1) / 2f)) * 22, 140).Sized(56);
         }
 
         return segment.Child("Edge").Turned(SegmentDegrees / 2).Child("Point", y: 280);

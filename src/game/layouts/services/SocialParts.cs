@@ -3,7 +3,7 @@ namespace Wobblix;
 /// <summary>The pieces that the lists of friends, requests, scores and games have in common.</summary>
 public static class SocialParts
 {
-    /// <summary>A camera that shows one layer, at its drawn size, in a part of the screen, and so cuts a list off there.</summary>
+    /// <summary>A camera that shows one layer at its drawn size in a part of the screen, and cuts a list off there.</summary>
     public static Camera Window(this SceneObject parent, string name, TopLayer layer, Box viewport, float x = 0, float y = 0) =>
         parent.Child(name, x, y).Add(new Camera
         {

@@ -3,7 +3,7 @@ namespace Wobblix;
 /// <summary>The friends popup and the requests popup. They lie over every scene, and each has a window for its list.</summary>
 public static class SocialPopupsLayout
 {
-    /// <summary>The scripts lay friends 2.5 by 0.8 units apart and requests 1.05, which this turns into the sizes below.</summary>
+    /// <summary>Friends lie 2.5 by 0.8 units apart and requests 1.05, which this turns into the sizes below.</summary>
     private const float PixelsPerUnit = 120;
     private const float TileWidth = 300;
     private const float TileHeight = 96;

@@ -13,7 +13,7 @@ public sealed class InitializeParseUser : Script
     /// <summary>Asks for <see cref="SetUnlockedLevels"/> in the next step.</summary>
     public bool FacebookLinkParse { get; set; }
 
-    /// <summary>Receives "levelsUnlock_87" with the highest unlocked level, and "level12" and the like with best scores.</summary>
+    /// <summary>Receives the highest unlocked level under its stored key, and best scores under "level12" and the like.</summary>
     public void saveUserDataToParse(string key, object? value) { }
 
     public void saveReferrer(string referrer) => saveUserDataToParse("myreferrer", null);

@@ -54,7 +54,8 @@ public sealed partial class GameConfigs2015
         ? $"{MoreGamesPngLocation}{id}.jpg"
         : throw new XmlException($"The packageID '{packageID}' has no '/'.");
 
-    public static string getLinkToUrl(string packageID) => $"{Settings.Current.MoreGamesStoreUrl.TrimEnd('/')}/us/app/{packageID}";
+    public static string getLinkToUrl(string packageID) =>
+        $"{Settings.Current.MoreGamesStoreUrl.TrimEnd('/')}/us/app/{packageID}";
 
     public void setMoreGames()
     {

@@ -2,6 +2,7 @@ using System.Xml;
 
 namespace Wobblix;
 
+// The start-up sequence: the configuration comes from the primary address, else the backup, else the built-in copy.
 public sealed partial class gameConfigs
 {
     private const string InstalledKey = "firsttimeinstall";

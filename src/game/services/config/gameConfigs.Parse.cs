@@ -3,6 +3,7 @@ using System.Xml;
 
 namespace Wobblix;
 
+// What the configuration sets.
 public sealed partial class gameConfigs
 {
     private const string LevelVersionKey = "XMLVersionNew";

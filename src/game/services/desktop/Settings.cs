@@ -30,6 +30,10 @@ public sealed record Settings
     public string AdvertisingId { get; init; } = "";
     public bool TestingBuild { get; init; }
 
+    [JsonInclude]
+    [JsonExtensionData]
+    private Dictionary<string, JsonElement> UnknownKeys { get; init; } = [];
+
     private static Settings Read()
     {
         if (DataFolder.ReadText(FileName) is not { } text)
@@ -39,21 +43,27 @@ public sealed record Settings
 
         try
         {
-            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+            var options = new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+            Settings settings = JsonSerializer.Deserialize<Settings>(text, options) ?? throw new JsonException("", null, 0, 0);
+            foreach (string key in settings.UnknownKeys.Keys)
             {
-                RespectNullableAnnotations = true,
-                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            };
-            return JsonSerializer.Deserialize<Settings>(text, options) ?? throw new JsonException("", null, 0, 0);
+                Complain($"has an unknown key, \"{key}\", which is ignored.");
+            }
+
+            return settings;
         }
         catch (JsonException fault)
         {
             string key = fault.Path is ['$', '.', .. string name] ? $" (at \"{name}\")" : "";
             string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1}{key}";
-            string message = $"{FileName} has a mistake in {place}. The default settings are used.";
-            Log.Error($"{DataFolder.Location}: {message}");
-            Toast.Show(message);
+            Complain($"has a mistake in {place}. The default settings are used.");
             return new Settings();
         }
+    }
+
+    private static void Complain(string complaint)
+    {
+        Log.Error($"{DataFolder.Location}: {FileName} {complaint}");
+        Toast.Show($"{FileName} {complaint}");
     }
 }

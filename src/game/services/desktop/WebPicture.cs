@@ -1,5 +1,6 @@
 namespace Wobblix;
 
+/// <summary>Pictures that come from the web.</summary>
 public static class WebPicture
 {
     /// <summary>A routine that fetches a picture and hands it on. A failure is only logged, so a default picture stays.</summary>

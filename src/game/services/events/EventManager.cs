@@ -33,7 +33,8 @@ public sealed class EventManager : Script
         _listeners.TryGetValue(eventType, out List<EventListener>? records)
         && records.RemoveAll(record => record.listener == listener) > 0;
 
-    public void removeAllEventListeners(SceneObject listener) => Forget(record => record.listener == listener && listener.Exists());
+    public void removeAllEventListeners(SceneObject listener) =>
+        Forget(record => record.listener == listener && listener.Exists());
 
     /// <returns>Always false.</returns>
     public bool dispatchEvent(CustomEvent raised)
@@ -61,6 +62,9 @@ public sealed class EventManager : Script
     public bool checkForEvent(string eventType) => _listeners.ContainsKey(eventType);
 
     public bool deleteEvent(string eventType) => _listeners.Remove(eventType);
+
+    /// <summary>The bus needs no preparation.</summary>
+    public void Setup() { }
 
     protected override void OnStart()
     {

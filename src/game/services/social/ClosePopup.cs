@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The close button of a social popup. The friends popup slides away and stays; the requests popup is destroyed.</summary>
+/// <summary>A social popup's close button. The friends popup slides away and stays; the requests popup is destroyed.</summary>
 public sealed class ClosePopup : Script
 {
     public required SceneObject Popup { get; init; }

@@ -56,8 +56,7 @@ public sealed partial class FBMainMenu
         }
 
         OpenPopupOnLoggedIn = false;
-        InvitionIds.Clear();
-        AskLifeIds.Clear();
+        UntickFriends();
         ExitPage.Obj.ShowBGAskLives();
         foreach (GetImage tile in ScrollAreas.SelectMany(area => area.FindAll<GetImage>()))
         {
@@ -74,8 +73,7 @@ public sealed partial class FBMainMenu
 
     public void SelectDeselectFriends(bool select)
     {
-        InvitionIds.Clear();
-        AskLifeIds.Clear();
+        UntickFriends();
         SelectFriendEvent?.Invoke(select);
     }
 
@@ -86,6 +84,12 @@ public sealed partial class FBMainMenu
         {
             Log.Info("No Asklife ids");
         }
+    }
+
+    private static void UntickFriends()
+    {
+        InvitionIds.Clear();
+        AskLifeIds.Clear();
     }
 
     /// <summary>Builds them once a run, as soon as the provider has filled both lists.</summary>

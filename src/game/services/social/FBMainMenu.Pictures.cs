@@ -3,7 +3,7 @@ namespace Wobblix;
 // The friends' pictures: a cache for the whole run, and a download that works through the friends one at a time.
 public sealed partial class FBMainMenu
 {
-    private const string PictureFile = "friendImage.jpg";
+    private const string PictureFile = StoreManager.PROFILEPIC_PERSISTENT_PATH;
 
     private static int indexPlayingFriends;
     private static bool playerProfilePicsDone;

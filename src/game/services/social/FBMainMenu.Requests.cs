@@ -46,7 +46,7 @@ public sealed partial class FBMainMenu
     public void ShowRequests()
     {
         Log.Info("-----------ShowRequests");
-        (SendLifeIds, SendRequestIds, AcceptLifeIds, AcceptRequestIds) = ([], [], [], []);
+        UntickRequests();
         RequestPopup = RequestsPopupTemplate.Spawn(new Vector3(0, Scroll.ParkedY, 0));
         SceneObject[] areas = RequestPopup.Find<TabSelector>()!.ScrollAreas;
         foreach (RequestData request in OpenLifeRequests)
@@ -57,9 +57,7 @@ public sealed partial class FBMainMenu
         RequestPopupEvent?.Invoke();
     }
 
-    /// <summary>Invitations do not count; nor do answered requests, once the social network has reported.</summary>
-    public int NoOfRequests() => requestsDetails.Count(request =>
-        !request.IsInvitation && (recentFBRequestsResult == "" || !RemovedRequestIDS.Contains(request.RequestID)));
+    public int NoOfRequests() => requestsDetails.Count - RemoveIDsCount();
 
     public void SendOrAcceptLives()
     {
@@ -87,7 +85,13 @@ public sealed partial class FBMainMenu
         updateFBMessagesText();
     }
 
+    private static void UntickRequests() => (SendLifeIds, SendRequestIds, AcceptLifeIds, AcceptRequestIds) = ([], [], [], []);
+
     private static void updateFBMessagesText() => Scenes.World.Find<FBMessageButton>()?.GotMessages();
+
+    /// <summary>How many requests do not count: invitations and, once the social network has reported, answered ones.</summary>
+    private int RemoveIDsCount() => requestsDetails.Count(request =>
+        request.IsInvitation || (recentFBRequestsResult != "" && RemovedRequestIDS.Contains(request.RequestID)));
 
     private void AddRow(RequestData request, SceneObject area)
     {

@@ -45,6 +45,7 @@ public sealed partial class FBMainMenu : Script
 
     protected override void OnStart()
     {
+        setDefaults();
         Device.KeepScreenAwake(true);
         Run(HasInternetConnection());
     }
@@ -67,11 +68,14 @@ public sealed partial class FBMainMenu : Script
         if (IsInternetON && Settings.Current.ProbeUrl != "")
         {
             (IsInternetON, IsProbing) = (false, true);
-            Fetch page = Web.Get(Settings.Current.ProbeUrl, ProbeSeconds);
+            Fetch page = checkAuthentication();
             yield return page.Finished;
             (IsInternetON, IsProbing) = (page.Error is null, false);
         }
     }
+
+    /// <summary>Asks for the page whose answer shows that the internet can be reached.</summary>
+    private static Fetch checkAuthentication() => Web.Get(Settings.Current.ProbeUrl, ProbeSeconds);
 
     private static IEnumerator<Wait> PauseBriefly()
     {
@@ -82,5 +86,17 @@ public sealed partial class FBMainMenu : Script
         {
             Scenes.Root.Find<WinningConditions>()?.StartTimer();
         }
+    }
+
+    /// <summary>Begins with no friends and no requests.</summary>
+    private void setDefaults()
+    {
+        UntickFriends();
+        UntickRequests();
+        InvitableFriends.Clear();
+        PlayingFriends.Clear();
+        AppFriendIds.Clear();
+        requestsDetails.Clear();
+        RemovedRequestIDS.Clear();
     }
 }

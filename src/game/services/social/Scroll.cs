@@ -15,7 +15,6 @@ public sealed class Scroll : Script
     private const int RequestsInView = 5;
     private const float ScrollPerFriend = 0.5f;
 
-    private SceneObject? scrollArea;
     private bool isDownInTouchArea;
 
     /// <summary>Draws the list, and cuts it off at the edges of its window.</summary>
@@ -26,6 +25,9 @@ public sealed class Scroll : Script
     public required SceneObject[] ScrollAreas { get; init; }
 
     public bool IsRequestPopup { get; init; }
+
+    /// <summary>The area of the tab on show.</summary>
+    public SceneObject? ScrollArea { get; private set; }
 
     public (float Min, float Max) BoundsInY { get; private set; }
 
@@ -68,12 +70,12 @@ public sealed class Scroll : Script
             isDownInTouchArea = Pointer.Pressed?.Tag == DragTag && ScrollCamera.Owner.IsActiveInScene;
         }
 
-        if (isDownInTouchArea && scrollArea is not null)
+        if (isDownInTouchArea && ScrollArea is not null)
         {
             float dragged = ScrollCamera.ToWorld(Pointer.Dragged).Y - ScrollCamera.ToWorld(Vector2.Zero).Y;
-            float y = scrollArea.LocalPosition.Y;
+            float y = ScrollArea.LocalPosition.Y;
             float target = Math.Clamp(y + (dragged * ScrollSmoothFactor), BoundsInY.Min, BoundsInY.Max);
-            scrollArea.PlaceLocal(y: (y + target) / 2);
+            ScrollArea.PlaceLocal(y: (y + target) / 2);
         }
 
         isDownInTouchArea &= Pointer.IsDown;
@@ -110,7 +112,8 @@ public sealed class Scroll : Script
 
     private void OnScrollCamera() => ScrollCamera.Owner.Active |= FBMainMenu.IsFBPopupOpened;
 
-    private void SetBoundsEventHandler(int i, (float Min, float Max) bounds) => (scrollArea, BoundsInY) = (ScrollAreas[i], bounds);
+    private void SetBoundsEventHandler(int i, (float Min, float Max) bounds) =>
+        (ScrollArea, BoundsInY) = (ScrollAreas[i], bounds);
 
     private void ClosePopupEventHandler()
     {

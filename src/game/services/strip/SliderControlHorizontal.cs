@@ -6,7 +6,7 @@ public sealed class SliderControlHorizontal : Script
     /// <summary>Marks the hit box on which a drag can begin.</summary>
     public const string DragTag = "ParseProfile";
 
-    private const int TilesInView = 3;
+    private const int tilesShowing = 3;
     private const float UnitsPerPixel = 0.01f;
     private const float Glide = 0.1f;
 
@@ -34,6 +34,10 @@ public sealed class SliderControlHorizontal : Script
     public static string beatedPersonName { get; set; } = "";
 
     public static string beatedPersonFbId { get; set; } = "";
+    public static string beatedScore { get; set; } = "";
+    public static string beatedPicurl { get; set; } = "";
+    public static Picture? beatedPic { get; set; }
+    public static string beatedPushtoken { get; set; } = "0000000";
 
     /// <summary>What moves when the strip is dragged.</summary>
     public required SceneObject sliderpage { get; init; }
@@ -87,7 +91,7 @@ public sealed class SliderControlHorizontal : Script
         itemsCreated = true;
         ScrollerCollider.Owner.Show();
         maxXLimit = gapBetween + 1;
-        minXLimit = totalButtons < TilesInView ? maxXLimit : gapBetween - (gapBetween * (totalButtons - TilesInView));
+        minXLimit = totalButtons < tilesShowing ? maxXLimit : gapBetween - (gapBetween * (totalButtons - tilesShowing));
         Owner.Place(x: maxXLimit, y: ScoreScrollerY + Owner.Parent!.Position.Y);
         CameFromLevelComplete = false;
     }
