@@ -8,7 +8,7 @@ public static class ScoreStripLayout
     /// <summary>The strip begins with its first three tiles at 5, 9 and 13 units, which is where the camera looks.</summary>
     private static readonly Vector2 Middle = new Vector2(9, 0.35f) * PixelsPerUnit;
 
-    private static readonly Box Viewport = Box.Around(new Vector2(0, -470), new Vector2(900, 140));
+    private static readonly Box Viewport = Box.Around(new Vector2(0, -460), new Vector2(900, 140));
 
     private static readonly Template Tile = new("LevelTile", tile =>
     {
