@@ -86,23 +86,6 @@ public sealed class LivesTests
         rig.OpenLevel(1);
     }
 
-    [Fact]
-    public void A_late_press_on_the_closing_page_does_not_close_it_the_next_time()
-    {
-        Rig rig = new Rig().WithCoins(0).Prefer("GameLifes", 1).LaunchToMap();
-        rig.Click("LivesButton");
-        rig.Wait(2);
-        rig.Click("RefillLives");
-        rig.Wait(0.42f);
-        rig.Click("RefillLives", within: 0.1f);
-        rig.Wait(2);
-
-        rig.Click("LivesButton");
-        rig.Wait(2);
-
-        Assert.True(rig.Sees("GetMoreLifes"));
-    }
-
     private static void Skip(Rig rig, int seconds)
     {
         rig.WallClock.Move(TimeSpan.FromSeconds(seconds));

@@ -142,6 +142,7 @@ public sealed class CountTimer : Script
         }
 
         CatchUp();
+        Store(LastSeenKey, lastSeen);
     }
 
     private void StartTicking()

@@ -28,9 +28,6 @@ public sealed class RefillLives : Script
         CloseButton.BoardAnim();
     }
 
-    // A press on the page as it slides away would otherwise close it again the next time it opens.
-    protected override void OnHide() => Cancel(AfterClick);
-
     protected override void OnPress()
     {
         Tween.Punch(Owner, 0.5f, 0.5f).Over(0.5f);
