@@ -26,7 +26,8 @@ internal static class Configured
     public static string Document(
         string version = "2.5", string levels = "", string fullScreen = "false", string rest = "") => $"""
         <gameconfigs>
-          <skip On="1" levelxmlversion="{levels}" gameversion="{version}" isfullscreen="{fullScreen}" lcaddelay="2" lfaddelay="3"/>
+          <skip On="1" levelxmlversion="{levels}" gameversion="{version}"
+                isfullscreen="{fullScreen}" lcaddelay="2" lfaddelay="3"/>
           {rest}
         </gameconfigs>
         """;
