@@ -66,6 +66,8 @@ public sealed class MultiGameManager : Script
         mee = this;
         (ActiveBoard, BoardOver, DennLevelParserXML.currentBoard) = (0, false, 1);
         After(PlayStart, () => ChangeActiveBoard(0));
+        After(PlayStart, start1CheckBoard);
+        After(PlayStart, ShowHelp);
         if (BoardCount == 1)
         {
             return;
@@ -78,6 +80,18 @@ public sealed class MultiGameManager : Script
 
         Run(MoveToTheBoard(BoardCount - 1, time: BoardCount - 1, delay: PreviewStart));
         Run(MoveToTheBoard(0, time: 1, delay: (2 * BoardCount) + 2));
+    }
+
+    /// <summary>Does nothing: the tutorial starts itself.</summary>
+    private static void ShowHelp() { }
+
+    /// <summary>Starts the line scan of the first of several boards. A lone board has started its own.</summary>
+    private void start1CheckBoard()
+    {
+        if (WinningConditions.isMultiBoard)
+        {
+            GmWConditionsList[0].gm.StartBCheckLooper();
+        }
     }
 
     private SceneObject AddBoard(Vector3 position)
@@ -124,11 +138,6 @@ public sealed class MultiGameManager : Script
         {
             goals.TakeOverFrom(GmWConditionsList[index - 1]);
             goals.After(1, goals.BeginPlay);
-        }
-
-        // A lone board has started its own line scan.
-        if (WinningConditions.isMultiBoard)
-        {
             driver.StartBCheckLooper();
         }
 

@@ -70,7 +70,7 @@ public static class PerabolicPath
         Tween.Scale(flyer, scale / 2).Over(time / 2).After(time / 2).Linear();
     }
 
-    /// <summary>The parking hangs on the arrival, so an object that is sent off again in mid-flight is not snatched away.</summary>
+    /// <summary>Parking follows the arrival, so an object that is sent off again in mid-flight is not snatched away.</summary>
     private static void FlyAndPark(SceneObject flyer, Vector3[] path, float time) =>
         Tween.MoveAlong(flyer, path).Over(time).Linear().Then(() => Tween.Move(flyer, ParkingPlace).Over(0).After(ParkingDelay));
 }

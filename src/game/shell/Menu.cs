@@ -18,13 +18,13 @@ public sealed class Menu : Script
     public required SceneObject Play { get; init; }
     public required SceneObject FbShare { get; init; }
 
-    /// <summary>The achievements button.</summary>
-    public required SceneObject Ach { get; init; }
+    /// <summary>The achievements button, where there are game services.</summary>
+    public SceneObject? Ach { get; init; }
 
-    /// <summary>The leaderboard button.</summary>
-    public required SceneObject LB { get; init; }
+    /// <summary>The leaderboard button, where there are game services.</summary>
+    public SceneObject? LB { get; init; }
 
-    /// <summary>Holds the sign-in and sign-out buttons.</summary>
+    /// <summary>Holds the sign-in buttons, if any. All buttons slide in from below it.</summary>
     public required SceneObject GplusParent { get; init; }
 
     public required SceneObject Tint { get; init; }
@@ -72,20 +72,16 @@ public sealed class Menu : Script
     public IEnumerator<Wait> showPlayGameButtons(float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        SlideIn(Play);
-        FadeIn(Play, seconds: 0.2f, delay: 0.9f);
+        BringInButton(Play, fadeSeconds: 0.2f, fadeDelay: 0.9f);
 
         yield return Wait.Seconds(0.3f);
-        SlideIn(FbShare);
-        FadeIn(FbShare, seconds: 1, delay: 0.7f);
-        SlideIn(LB);
-        FadeIn(LB, seconds: 1, delay: 1);
-        SlideIn(Ach).Over(0.5f);
-        FadeIn(Ach, seconds: 1, delay: 1);
+        BringInButton(FbShare, fadeDelay: 0.7f);
+        BringInButton(LB);
+        BringInButton(Ach, slideSeconds: 0.5f);
         SlideIn(GplusParent);
         GplusParent.Show();
-        Ach.Show();
-        LB.Show();
+        Ach?.Show();
+        LB?.Show();
     }
 
     public void LoadLevels() => Tween.Move(Owner, LevelsPlace).After(0.5f).Then(GotoLevels);
@@ -112,7 +108,7 @@ public sealed class Menu : Script
     {
         FadeImage.Lift();
         Tween.Fade(camFade, 0).Over(2);
-        Play.Alpha = FbShare.Alpha = LB.Alpha = Ach.Alpha = 0;
+        Array.ForEach([Play, FbShare, LB, Ach], button => button?.Alpha = 0);
         GplusParent.Hide();
     }
 
@@ -137,8 +133,14 @@ public sealed class Menu : Script
         Tween.Punch(part, 0.5f, -0.9f).Over(1.5f).After(TitleLands);
     }
 
-    private static void FadeIn(SceneObject button, float seconds, float delay) =>
-        Tween.Fade(button, 1).Over(seconds).After(delay).With(Ease.InCubic);
+    private void BringInButton(SceneObject? button, float slideSeconds = 1, float fadeSeconds = 1, float fadeDelay = 1)
+    {
+        if (button is not null)
+        {
+            SlideIn(button).Over(slideSeconds);
+            Tween.Fade(button, 1).Over(fadeSeconds).After(fadeDelay).With(Ease.InCubic);
+        }
+    }
 
     private Tween SlideIn(SceneObject button) => Tween.MoveFrom(button, y: GplusParent.Position.Y - SlideDistance).After(1);
 }

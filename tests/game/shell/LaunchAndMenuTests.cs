@@ -34,7 +34,7 @@ public class LaunchAndMenuTests
         rig.WaitForScene(SceneNames.Menu);
         rig.Wait(seconds);
         Assert.All(
-            new[] { "Letters", "Ribbon", "Chef", "Menu_Play", "FBShare", "ACH BT", "Leader Button", "G_signin" },
+            new[] { "Letters", "Ribbon", "Chef", "Menu_Play", "Messanger" },
             name => Assert.Equal(isBuiltUp, rig.Sees(name)));
         Assert.Equal(isBuiltUp, Preferences.Has("PlayingForFirstTime"));
         Assert.Contains(Music.Menu, rig.Sound.Looping);

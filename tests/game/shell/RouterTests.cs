@@ -14,7 +14,7 @@ public class RouterTests
 
         Assert.All(
             Scenes.World.FindAll<onMouseDownFun>(includeInactive: true).Select(button => button.Owner),
-            button => Assert.True(onMouseDownFun.Knows(button.Name), button.Name));
+            button => Assert.Contains(button.Name, onMouseDownFun.Vocabulary));
     }
 
     [Theory]

@@ -105,19 +105,17 @@ public sealed partial class WinningConditions
 
     private void AddColourGoal(int colour)
     {
-        // A rescue takes as many pieces as it takes, so its colours never run out.
-        bool isCounted = !DennLevelParserXML.isanimalRescueGame;
-        var sign = new GoalSign(PlayAreaController.mee.PieceTypes[colour], 2.5f, isCounted ? numToGet[colour] : null);
+        var sign = new GoalSign(PlayAreaController.mee.PieceTypes[colour], 2.5f, isRescue ? null : numToGet[colour]);
         (SceneObject icon, Label counter) = Display.Panel.Add(sign);
         icon.Name = PieceSkin(PieceCode.Normal, colour).Name;
         icon.Get<PieceProgress_PA>().total = numToGet[colour];
         TargetRef.Add(icon);
-        (targRef2[colour], desc[colour], desc2[colour]) = (icon, isCounted ? counter : null, numToGet[colour]);
+        (targRef2[colour], desc[colour], desc2[colour]) = (icon, isRescue ? null : counter, numToGet[colour]);
     }
 
     private void ShowCounters()
     {
-        Display.Limit.Show(Math.Max(0, isTimerGame ? (int)SecondsLeft : MovesLeft));
+        Display.Limit.Show(Math.Max(0, isTimerGame ? (int)remainingTime : MovesLeft));
         checkNumsOfType();
     }
 

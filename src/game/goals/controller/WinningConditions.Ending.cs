@@ -57,7 +57,8 @@ public sealed partial class WinningConditions
     {
         StopRoutines();
         CancelCalls();
-        (hasEnded, isGameOver, islevelfinish, onMouseDownFun.EndCLick) = (true, true, true, false);
+        Display.Overlay.Owner.Hide();
+        (hasEnded, isGameOver, islevelfinish) = (true, true, true);
         (gm.canMove, gm.gameState) = (false, GameState.GameOver);
     }
 
@@ -123,11 +124,6 @@ public sealed partial class WinningConditions
         if (gm.audioScript.enableMusic)
         {
             gm.audioScript.toggleBGM();
-        }
-
-        if (PopUpNavigator.obj.OnExit)
-        {
-            PopUpNavigator.obj.ShowExitButtons();
         }
 
         PopUpNavigator.obj.ShowLeveComplete();

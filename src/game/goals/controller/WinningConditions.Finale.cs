@@ -16,6 +16,7 @@ public sealed partial class WinningConditions
 
     private static readonly int[] ConversionKinds = [PieceCode.Horizontal, PieceCode.Vertical, PieceCode.Bomb];
 
+    /// <summary>How often the working colour bomb has been passed over.</summary>
     private int PCountt;
 
     /// <summary>The specials would not all go, so the rest of the finale is left out.</summary>
@@ -31,7 +32,7 @@ public sealed partial class WinningConditions
     public float secondsPerSpecial { get; init; } = 5;
     public int movesPerSpecial { get; init; } = 1;
 
-    private bool HasLeftovers => isTimerGame ? SecondsLeft >= 1 : isMaxMovesGame && MovesLeft > 0;
+    private bool HasLeftovers => isTimerGame ? remainingTime >= 1 : isMaxMovesGame && MovesLeft > 0;
 
     /// <summary>The first, column by column, that can be fired.</summary>
     private Board? NextSpecial => gm.Cells.FirstOrDefault(cell => cell.pd is { isDestructible: true } and not NormalPiece);
@@ -77,11 +78,9 @@ public sealed partial class WinningConditions
 
     private IEnumerator<Wait> ConvertBatch()
     {
-        for (int i = 0; i < ConversionsPerBatch && HasLeftovers && !isJammed; i++)
+        Func<bool> convert = isTimerGame ? convertTime : convertMoves;
+        for (int i = 0; i < ConversionsPerBatch && !isJammed && convert(); i++)
         {
-            Action useUpLeftover = isTimerGame ? convertTime : convertMoves;
-            useUpLeftover();
-            Run(randomSpecialABoard());
             PlayAreaController.mee.setAnimation(PlayAreaController.Conjure, 2, resetToIdle: false);
             yield return Wait.Seconds(ConversionInterval);
         }
@@ -90,19 +89,34 @@ public sealed partial class WinningConditions
         yield return Wait.Seconds(ConversionSeconds - ConversionInterval);
     }
 
-    private void convertTime() => timeKeeper += secondsPerSpecial;
+    private bool convertTime() => ConvertLeftover(() => timeKeeper += secondsPerSpecial);
 
-    private void convertMoves() => allowedMoves -= movesPerSpecial;
+    private bool convertMoves() => ConvertLeftover(() => allowedMoves -= movesPerSpecial);
+
+    /// <returns>Whether there was one.</returns>
+    private bool ConvertLeftover(Action useUp)
+    {
+        if (!HasLeftovers)
+        {
+            return false;
+        }
+
+        useUp();
+        Run(randomSpecialABoard());
+        return true;
+    }
+
+    /// <summary>A cell with a plain piece, if there is one.</summary>
+    private Board? getRandomBoard() =>
+        Array.FindAll(gm.Cells, cell => cell.pd is NormalPiece) is { Length: > 0 } plain ? Chance.Pick(plain) : null;
 
     private IEnumerator<Wait> randomSpecialABoard()
     {
-        List<Board> ordinary = [.. gm.Cells.Where(cell => cell.pd is NormalPiece)];
-        if (ordinary.Count == 0)
+        if (getRandomBoard() is not { } cell)
         {
             yield break;
         }
 
-        Board cell = Chance.Pick(ordinary);
         gm.audioScript.convertingSpecialFx.play();
         gm.animScript.doAnim(animType.CONVERTSPEC, cell.arrayRef);
         SceneObject spark = Display.splPieceConvertObj.Spawn(Display.splPieceConvertPosition.Position);

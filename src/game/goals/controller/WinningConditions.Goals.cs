@@ -6,13 +6,9 @@ public sealed partial class WinningConditions
     private const float ColourTestDelay = 1;
 
     private Job? check;
-    private bool bscoredone;
-    private bool bshadeddone;
 
-    /// <summary>The colour goal is met.</summary>
-    public static bool btypesdone { get; set; }
-
-    public static bool btreasuresdone { get; set; }
+    /// <summary>Play on this board began as a rescue. That takes any number of pieces, so colours are not counted.</summary>
+    private bool isRescue;
 
     public int MergesCollected { get; set; }
     public int charsCollected { get; set; }
@@ -28,13 +24,16 @@ public sealed partial class WinningConditions
 
     private int MergesLeft => Math.Max(0, numOfmerges - MergesCollected);
     private int CharactersLeft => Math.Max(0, numOfChar - charsCollected);
+    private bool bscoredone => !isScoreGame || GameManager.scoreToShow >= scoreToReach;
+    private bool bshadeddone => !isClearShadedGame || IsCleared(Level.ShaddedpanelCount);
+    private bool btypesdone => isRescue || GoalColours.All(colour => gm.matchCount[colour] >= numToGet[colour]);
+    private bool btreasuresdone => !isTreasureGame || TreasuresLeft == 0;
     private bool mergegamedone => !ismergeGame || MergesLeft == 0;
     private bool CharGamedone => !isCharGame || CharactersLeft == 0;
 
     private IEnumerable<int> GoalColours =>
         Enumerable.Range(0, gm.NumOfActiveType).Where(colour => isGetTypesGame && numToGet[colour] > 0);
 
-    /// <summary>As of the latest periodic test.</summary>
     public bool AreAllGoalsMet =>
         bscoredone && bshadeddone && btypesdone && btreasuresdone && mergegamedone && CharGamedone
         && !DennLevelParserXML.isanimalRescueGame
@@ -96,7 +95,6 @@ public sealed partial class WinningConditions
 
             // All tests fall in one step, so that a move which lands between two of them cannot be counted by half.
             TestLimits();
-            TestGoals();
             if (!isGameOver && IsBoardStable && gm.currentCombo == 0 && !MultiGameManager.BoardOver)
             {
                 Decide();
@@ -106,14 +104,6 @@ public sealed partial class WinningConditions
         }
     }
 
-    private void TestGoals()
-    {
-        bscoredone = !isScoreGame || GameManager.scoreToShow >= scoreToReach;
-        bshadeddone = !isClearShadedGame || IsCleared(Level.ShaddedpanelCount);
-        btypesdone |= DennLevelParserXML.isanimalRescueGame || GoalColours.All(colour => gm.matchCount[colour] >= numToGet[colour]);
-        btreasuresdone = !isTreasureGame || TreasuresLeft == 0;
-    }
-
     /// <summary>The goals come first, so the last move can still win.</summary>
     private void Decide()
     {
@@ -121,7 +111,16 @@ public sealed partial class WinningConditions
         {
             CallGameOver();
         }
-        else if (isTimerGame ? btimedone : bmovesdone)
+        else
+        {
+            CheckAddMovesTime();
+        }
+    }
+
+    /// <summary>Offers a continue if the limit is used up.</summary>
+    private void CheckAddMovesTime()
+    {
+        if (isTimerGame ? btimedone : bmovesdone)
         {
             Run(PopUpCheck());
         }

@@ -16,9 +16,11 @@ public sealed partial class WinningConditions
 
     private static int MovesLeft => allowedMoves - GameManager.moves;
 
-    private float SecondsLeft => TimeGiven - timeKeeper;
+    private float remainingTime => TimeGiven - timeKeeper;
 
-    public bool CanMakeMove() => isTimerGame ? SecondsLeft > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop;
+    /// <summary>No move is taken once the goals are met, so that the board comes to rest and the win is found.</summary>
+    public bool CanMakeMove() =>
+        !AreAllGoalsMet && (isTimerGame ? remainingTime > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop);
 
     /// <summary>Starts the level clock, unless it is running.</summary>
     public void StartTimer()
@@ -76,7 +78,7 @@ public sealed partial class WinningConditions
         int stepsPlayed = 0;
         while (!isGameOver)
         {
-            bool isRunning = !GameManager.gamePaused && !MultiGameManager.mee.IsTravelling && SecondsLeft > 0;
+            bool isRunning = !GameManager.gamePaused && !MultiGameManager.mee.IsTravelling && remainingTime > 0;
             if (isRunning && ++stepsPlayed % Clock.StepsPerSecond == 0)
             {
                 timeKeeper++;
@@ -90,8 +92,8 @@ public sealed partial class WinningConditions
     {
         if (isTimerGame && !GameManager.gamePaused)
         {
-            btimedone |= SecondsLeft <= 0 && IsBoardStable;
-            WarnIfFewAreLeft(SecondsLeft, Ease.OutExpo);
+            btimedone |= remainingTime <= 0 && IsBoardStable;
+            WarnIfFewAreLeft(remainingTime, Ease.OutExpo);
         }
         else if (!isTimerGame && isMaxMovesGame)
         {

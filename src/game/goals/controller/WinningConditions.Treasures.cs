@@ -4,8 +4,10 @@ namespace Wobblix;
 public sealed partial class WinningConditions
 {
     private const float MarkerSize = 1.1f;
-    private const float MarkerDistance = 1.9f;
     private const float MarkerDepth = -2.4f;
+
+    /// <summary>From an exit cell to its marker, along the fall.</summary>
+    private const float valToAdjust_Y = 1.9f;
 
     private Job? treasureStep;
 
@@ -50,7 +52,7 @@ public sealed partial class WinningConditions
     /// <summary>Marks the treasures' exits.</summary>
     private void TreasureTib2Board()
     {
-        (Vector2 fall, float angle) = gm.currentGravity switch
+        (Vector2 fall, float rotVal_Z) = gm.currentGravity switch
         {
             Gravity.UP => (Vector2.UnitY, 180),
             Gravity.LEFT => (-Vector2.UnitX, -90),
@@ -59,7 +61,7 @@ public sealed partial class WinningConditions
         };
         foreach (Board exit in FindExits(fall))
         {
-            MarkExit(exit, new Vector3(fall * MarkerDistance, MarkerDepth), MarkerSize).Turned(angle);
+            MarkExit(exit, new Vector3(fall * valToAdjust_Y, MarkerDepth), MarkerSize).Turned(rotVal_Z);
         }
     }
 

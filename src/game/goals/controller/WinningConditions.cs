@@ -57,11 +57,7 @@ public sealed partial class WinningConditions : Script
     private bool IsBoardStable => MtkRelay.isStabled && gm.IsAtRest;
 
     /// <summary>Clears what the boards of one level share, before the next level is read.</summary>
-    public static void ResetLevelValues()
-    {
-        (allowedMoves, TotalCollectedTreasures) = (0, 0);
-        (btypesdone, btreasuresdone) = (false, false);
-    }
+    public static void ResetLevelValues() => (allowedMoves, TotalCollectedTreasures) = (0, 0);
 
     /// <summary>Makes this the board being played. The clock runs on, and each board asks for the goal's score afresh.</summary>
     public void TakeOverFrom(WinningConditions previous)
@@ -69,13 +65,13 @@ public sealed partial class WinningConditions : Script
         obj = this;
         timeKeeper = previous.timeKeeper;
         scoreToReach += isScoreGame ? (int)GameManager.scoreToShow : 0;
-        (btypesdone, btreasuresdone) = (false, false);
         Unsettle();
     }
 
     /// <summary>Puts this board's goals on the panel and begins to test them.</summary>
     public void BeginPlay()
     {
+        isRescue = DennLevelParserXML.isanimalRescueGame;
         setUpTypes();
         ShowCounters();
         ResumePlay();
@@ -104,7 +100,7 @@ public sealed partial class WinningConditions : Script
     private void BeginLevel()
     {
         obj = this;
-        (Maxlevelplayed, islevelfinish, MtkRelay.isStabled) = (false, false, false);
+        (Maxlevelplayed, islevelfinish, MtkRelay.isStabled, onMouseDownFun.EndCLick) = (false, false, false, false);
         (prevX, prevY) = (-1, -1);
         Display.Limit.Choose(isTimerGame);
         CountBlockers();

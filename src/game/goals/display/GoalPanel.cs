@@ -63,7 +63,8 @@ public sealed class GoalPanel : Script
         foreach ((int index, SceneObject row) in rows.Index())
         {
             (int line, int column) = Math.DivRem(index, columns);
-            row.Scaled(scale).LocalPosition = Owner.FromPixels((column - ((columns - 1) / 2f)) * pitch.X, -(line + 0.5f) * pitch.Y);
+            float fromMiddle = column - ((columns - 1) / 2f);
+            row.Scaled(scale).LocalPosition = Owner.FromPixels(fromMiddle * pitch.X, -(line + 0.5f) * pitch.Y);
         }
 
         int lines = (rows.Count + columns - 1) / columns;

@@ -40,5 +40,9 @@ public sealed class LimitCounter : Script
 
     protected override void OnStart() => TimeNMoveAnim();
 
-    private void TimeNMoveAnim() => Tween.Turn(MovesNTimepatch, SwingDegrees).With(Ease.InOutSine).PingPong();
+    private void TimeNMoveAnim() => SwingPatch(SwingDegrees, then: TimeNMoveAnim2);
+
+    private void TimeNMoveAnim2() => SwingPatch(0, then: TimeNMoveAnim);
+
+    private void SwingPatch(float degrees, Action then) => Tween.Turn(MovesNTimepatch, degrees).With(Ease.InOutSine).Then(then);
 }

@@ -44,7 +44,7 @@ public sealed class PieceProgress_PA : Script
         if (!effect.Active)
         {
             effect.Show();
-            After(1, effect.Hide);
+            After(1, deactivateIt);
         }
 
         if (Value >= 1 && !targElemAnimDone)
@@ -56,6 +56,8 @@ public sealed class PieceProgress_PA : Script
             After(0.5f, DeactivateMe);
         }
     }
+
+    private void deactivateIt() => effect.Hide();
 
     /// <summary>Ticks the goal off.</summary>
     private void DeactivateMe()

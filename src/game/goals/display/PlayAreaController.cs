@@ -11,9 +11,15 @@ public sealed class PlayAreaController : Script
 
     private const float ReactionSeconds = 2;
     private const float FillStep = 0.01f;
+    private const int CheerVoice = 0;
+    private const int CelebrationVoice = 5;
+    private const int CelebrationClip = 9;
 
     /// <summary>The states from which an idle is picked.</summary>
     private static readonly int[] _randomNums = [Idle, Cheer, 4, 5, 6, 7];
+
+    /// <summary>The voices of the idles. Only the first is used, by the cheer.</summary>
+    private static readonly int[] _randomSounds = [1, 4];
 
     private MotionPlayer? currentAnimController;
     private float val;
@@ -56,7 +62,7 @@ public sealed class PlayAreaController : Script
         }
         else if (clipNo == Conjure)
         {
-            RPlayer.obj.PlaySource4Clip(0);
+            RPlayer.obj.PlaySource4Clip(CheerVoice);
         }
     }
 
@@ -94,8 +100,8 @@ public sealed class PlayAreaController : Script
 
     private static void SoundCelebration()
     {
-        RPlayer.obj.PlaySource4Clip(5, 5 * RPlayer.UsualDelay);
-        RPlayer.obj.PlaySource5Clip(9, 4 * RPlayer.UsualDelay);
+        RPlayer.obj.PlaySource4Clip(CelebrationVoice, 5 * RPlayer.UsualDelay);
+        RPlayer.obj.PlaySource5Clip(CelebrationClip, 4 * RPlayer.UsualDelay);
     }
 
     private void iniCharacter()
@@ -111,7 +117,7 @@ public sealed class PlayAreaController : Script
         int state = Chance.Pick(_randomNums);
         if (state == Cheer)
         {
-            RPlayer.obj.PlaySource4Clip(1);
+            RPlayer.obj.PlaySource4Clip(_randomSounds[0]);
         }
 
         Play(state, idleAfter: 3);

@@ -58,4 +58,7 @@ public sealed class TargetOverlay : Script
         Tween.Fade(TargetTint, 0).Over(0.1f).After(0.3f);
         Tween.Scale(TargetTint, 0, 0).After(0.5f);
     }
+
+    // The quit board can open over this one, and clears the pause when it closes.
+    protected override void OnStep() => GameManager.gamePaused = true;
 }

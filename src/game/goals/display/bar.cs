@@ -34,11 +34,11 @@ public sealed class bar : Script
     public required SceneObject[] starposi { get; init; }
     public required SceneObject YellowCircle { get; init; }
 
-    public void ShowOneStar() => ShowStar(0);
+    public void ShowOneStar() => ShowStar(0, OneStar);
 
-    public void ShowTwoStar() => ShowStar(1);
+    public void ShowTwoStar() => ShowStar(1, TwoStar);
 
-    public void ShowThreeStar() => ShowStar(2);
+    public void ShowThreeStar() => ShowStar(2, ThreeStar);
 
     public IEnumerator<Wait> showScaleEffect(float waitTime, SceneObject target)
     {
@@ -54,12 +54,18 @@ public sealed class bar : Script
         YellowCircle.Scale = Vector3.Zero;
     }
 
-    private void ShowStar(int star)
+    private void ShowStar(int star, Action settle)
     {
         RPlayer.obj.PlayClip(StarClip);
         StarCount = star + 1;
-        Tween.Scale(Stars[star], new Vector3(BeforeScaleval)).Over(0.3f).Then(() => Settle(star));
+        Tween.Scale(Stars[star], new Vector3(BeforeScaleval)).Over(0.3f).Then(settle);
     }
+
+    private void OneStar() => Settle(0);
+
+    private void TwoStar() => Settle(1);
+
+    private void ThreeStar() => Settle(2);
 
     private void Settle(int star)
     {

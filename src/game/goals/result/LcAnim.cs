@@ -3,7 +3,6 @@ namespace Wobblix;
 /// <summary>The level-complete screen. It plays from the moment its object is switched on.</summary>
 public sealed partial class LcAnim : Script
 {
-    private const string FirstSocialLoginKey = "FBLoginForFirstTime";
     private const int RevealClip = 0;
     private const float SideButtonsY = -15.15f;
     private const float InviteButtonY = -15.7f;
@@ -24,8 +23,10 @@ public sealed partial class LcAnim : Script
     public required SceneObject CloseBtn { get; init; }
     public required SceneObject stageChars { get; init; }
 
-    /// <summary>The three share buttons that slide in from below.</summary>
-    public required SceneObject[] SideButtons { get; init; }
+    // The three share buttons that slide in from below.
+    public required SceneObject Fm { get; init; }
+    public required SceneObject tw { get; init; }
+    public required SceneObject Wt { get; init; }
 
     // The screen does without these where its layout has no use for them.
     public SceneObject? FbLike { get; init; }
@@ -51,7 +52,7 @@ public sealed partial class LcAnim : Script
     {
         IsFBscoreBeated = false;
         GPlusStrip?.Hide();
-        if (Preferences.Int(FirstSocialLoginKey) == 1)
+        if (Preferences.Int(StoreManager.FBLOGIN_FIRSTTIME) == 1)
         {
             FbfreecoinsImg?.Hide();
         }
@@ -62,8 +63,10 @@ public sealed partial class LcAnim : Script
         Tween.FadeFrom(stageChars, 0).After(1.5f);
         Anim();
         BestScores.Record(LevelNumber, GameManager.scoreToShow);
-        After(2, () => RPlayer.obj.PlayBgM(false));
+        After(2, playbgsndfun);
     }
+
+    private static void playbgsndfun() => RPlayer.obj.PlayBgM(sloop: false);
 
     private void Reveal(SceneObject? element, float delay, bool punch = true)
     {
@@ -106,24 +109,24 @@ public sealed partial class LcAnim : Script
 
     private void ShowScore()
     {
-        int[] bestScores = BestScores.Record(LevelNumber, GameManager.scoreToShow);
-        int best = bestScores[LevelNumber - 1];
+        int[] High_Score = BestScores.Record(LevelNumber, GameManager.scoreToShow);
+        int best = High_Score[LevelNumber - 1];
         Score.Show(GameManager.scoreToShow);
         BestScore.Show(best);
         SlideInSideButtons();
-        FlyInStar(0);
+        FlyInStar(0, then: ShowStars2);
         if (InitializeParseUser.mee.Exists())
         {
             InitializeParseUser.mee.saveUserDataToParse($"level{LevelNumber}", best);
         }
 
         PrepareFriendsStrip();
-        GSConfig.PushLeaderBoardScore(BestScores.LeaderboardSum(bestScores));
+        GSConfig.PushLeaderBoardScore(BestScores.LeaderboardSum(High_Score));
     }
 
     private void SlideInSideButtons()
     {
-        foreach ((SceneObject button, float delay) in SideButtons.Zip([0, 0.2f, 0.3f]))
+        foreach ((SceneObject button, float delay) in new[] { (Fm, 0), (tw, 0.2f), (Wt, 0.3f) })
         {
             Tween.MoveLocal(button, y: SideButtonsY).Over(0.5f).After(delay);
         }

@@ -5,4 +5,9 @@ namespace Wobblix;
 /// <param name="ShufflePosition">The mouth of the shuffle box while it is out.</param>
 /// <param name="LevelComplete">The root of the level-complete screen, hidden.</param>
 public sealed record Hud(
-    Label LevelNumber, Label Score, Label Target, SceneObject TargetBoard, SceneObject ShufflePosition, SceneObject LevelComplete);
+    Label LevelNumber,
+    Label Score,
+    Label Target,
+    SceneObject TargetBoard,
+    SceneObject ShufflePosition,
+    SceneObject LevelComplete);

@@ -94,7 +94,8 @@ public static class HudLayout
     }
 
     private static void ExitMarker(SceneObject marker) =>
-        Tween.Scale(marker.Picture("Arrow", Art.Board.ExitMarker, y: 15), 1.25f, 1.25f).Over(0.6f).With(Ease.InOutSine).PingPong();
+        Tween.Scale(marker.Picture("Arrow", Art.Board.ExitMarker, y: 15), 1.25f, 1.25f)
+            .Over(0.6f).With(Ease.InOutSine).PingPong();
 
     private static void Spark(SceneObject spark)
     {

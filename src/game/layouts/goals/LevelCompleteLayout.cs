@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The level-complete screen: the result in the middle, the chef on a cake to its left and sharing to its right.</summary>
+/// <summary>The level-complete screen: the result in the middle, the chef on a cake to its left, sharing to its right.</summary>
 public static class LevelCompleteLayout
 {
     private const float StageX = -665;
@@ -34,6 +34,7 @@ public static class LevelCompleteLayout
         Mascot.Build(actors, Mood.Dancing, scale: 0.9f);
         SceneObject sharing = actors.Panel("SharePanel", 440, 210, ShareX - StageX, -230);
         sharing.TitlePlate("Title", "Share", 230, y: 100, height: 84);
+        SceneObject shareRow = root.Child("Sharing", ShareX, 255);
         SceneObject banner = root.Child("BoosterTrack", z: -2).FullSizeAt(4).Panel("Booster_Popup", 640, 240).Hidden();
         banner.PlaceLocal(x: 10);
         SceneObject powerPanel = root.Child("boosterunlock", y: 1350, z: -2).Hidden();
@@ -58,7 +59,9 @@ public static class LevelCompleteLayout
             FbLike = string.IsNullOrEmpty(Settings.Current.SocialPageUrl)
                 ? null
                 : root.TextButton("FBLikeNew", "Like", Candy.Blue, 280, ShareX, -20, 100, Art.Kit.IconLike).Routed(),
-            SideButtons = ShareButtons(root.Child("Sharing", ShareX, 255)),
+            Fm = ShareButton(shareRow, "Messanger", Art.Kit.IconMail, Candy.Purple, -120),
+            tw = ShareButton(shareRow, "Twitter", Art.Kit.IconAnnounce, Candy.Orange, 0),
+            Wt = ShareButton(shareRow, "Whatsup", Art.Kit.IconChat, Candy.Pink, 120),
             boosterunlock = powerPanel,
             blackbg = powerShade,
             PowerIcons = [.. PowerPictures().Select(picture => powerPanel.Picture("Power", picture, y: 100).Sized(190))],
@@ -100,11 +103,7 @@ public static class LevelCompleteLayout
         return new ResultStar(star, figure, focus, place.Child("Burst", z: -1));
     }
 
-    /// <summary>They wait below the screen.</summary>
-    private static SceneObject[] ShareButtons(SceneObject row) =>
-    [
-        row.IconButton("Messanger", Art.Kit.IconMail, Candy.Purple, -120, -900, 110).Routed(),
-        row.IconButton("Twitter", Art.Kit.IconAnnounce, Candy.Orange, 0, -900, 110).Routed(),
-        row.IconButton("Whatsup", Art.Kit.IconChat, Candy.Pink, 120, -900, 110).Routed(),
-    ];
+    /// <summary>It waits below the screen.</summary>
+    private static SceneObject ShareButton(SceneObject row, string name, Picture icon, Candy candy, float x) =>
+        row.IconButton(name, icon, candy, x, y: -900, size: 110).Routed();
 }

@@ -114,7 +114,7 @@ public static partial class LevelPopupsLayout
         parts.Youdint = root.Text("Reason", "You didn't reach the goal.", Kit.Body(36), 150, 90).Owner;
         parts.LFreplay = root.Child("Choices", y: -65);
         Offer(parts.LFreplay.IconButton("HomeBT", Art.Kit.IconHome, Candy.Orange, x: -255));
-        Offer(parts.LFreplay.TextButton("LF_Replay", "Try again", Candy.Green, 480, x: 110, height: 132, icon: Art.Kit.IconReplay));
+        Offer(parts.LFreplay.TextButton("LF_Replay", "Try again", Candy.Green, 480, 110, 0, 132, Art.Kit.IconReplay));
         (parts.LFCLosejointright, parts.LF_Close) = frame.AddClose("LF_Close");
         return root.Text("LoadingFriends", "Loading friends...", Kit.Heading(34), y: -470).Owner.Hidden();
     }

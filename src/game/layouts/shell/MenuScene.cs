@@ -1,10 +1,10 @@
 namespace Wobblix;
 
-/// <summary>The main menu.</summary>
+/// <summary>The main menu. There are no game services, so it has no buttons for achievements, rankings or signing in.</summary>
 public static class MenuScene
 {
     private const float TitleY = 290;
-    private const float ButtonRowY = -440;
+    private const float ButtonRowY = -400;
 
     /// <summary>Where the six jellies stand, by colour, and how large they are.</summary>
     private static readonly (float X, float Y, float Size)[] Jellies =
@@ -41,10 +41,8 @@ public static class MenuScene
         root.Add(new Menu
         {
             Play = play.Routed(),
-            FbShare = screen.IconButton("FBShare", Art.Kit.IconShare, Candy.Blue, -330, ButtonRowY).Routed(),
-            Ach = screen.IconButton("ACH BT", Art.Kit.IconTrophy, Candy.Orange, -185, ButtonRowY).Routed(),
-            LB = screen.IconButton("Leader Button", Art.Kit.IconRanking, Candy.Purple, -40, ButtonRowY).Routed(),
-            GplusParent = SignInButtons(screen),
+            FbShare = ShareButtons(screen),
+            GplusParent = screen.Child("GplusParent", y: ButtonRowY),
             Tint = screen.Overlay("Tint", z: -1),
             camFade = screen.Picture("camFade", Picture.White, z: -2).Sized(Screen.Width, Screen.Height).Tinted(Kit.Plum),
             allelements = [light, title, ribbon],
@@ -60,11 +58,15 @@ public static class MenuScene
         return feet;
     }
 
-    private static SceneObject SignInButtons(SceneObject screen)
+    private static SceneObject ShareButtons(SceneObject screen)
     {
-        SceneObject group = screen.Child("GplusParent", 220, ButtonRowY);
-        group.TextButton("G_signin", "Sign in", Candy.Pink, 340, height: 110, icon: Art.Kit.IconGames).Routed();
-        group.TextButton("G_signout", "Sign out", Candy.Pink, 340, height: 110, icon: Art.Kit.IconGames).Routed().Hidden();
-        return group;
+        SceneObject row = screen.Child("Sharing", y: ButtonRowY);
+        row.TextButton("Messanger", "Tell a friend", Candy.Blue, 460, height: 116, icon: Art.Kit.IconShare).Routed();
+        if (Settings.Current.SocialPageUrl != "")
+        {
+            row.IconButton("FBLikeNew", Art.Kit.IconLike, Candy.Pink, x: 305).Routed();
+        }
+
+        return row;
     }
 }

@@ -48,7 +48,8 @@ public static class SidePagesLayout
     private static SceneObject Column(SceneObject screen)
     {
         float originX = ColumnAsideX - (SidePage.ColumnAsideX * PixelsPerUnit);
-        SceneObject column = Frame(screen, "SideColumn", originX, -455).Child("SideButtons", ColumnRestX - originX, z: ColumnDepth);
+        SceneObject column = Frame(screen, "SideColumn", originX, -455)
+            .Child("SideButtons", ColumnRestX - originX, z: ColumnDepth);
         column.IconButton("Setting_Btn", Art.Kit.IconGear, Candy.Blue).Routed();
         column.IconButton("About_Btn", Art.Kit.IconInfo, Candy.Purple, y: ButtonSpacing).Routed();
         if (Settings.Current.StoreUrl != "")

@@ -3,8 +3,6 @@ namespace Wobblix;
 /// <summary>Decides which of the popups that interrupt or end a level is up, and books the level's result.</summary>
 public sealed partial class PopUpNavigator : Script
 {
-    private const float TwoStarFill = 35;
-    private const float ThreeStarFill = 60;
     private const float StripHeightOnFail = 0.6f;
 
     public static PopUpNavigator obj { get; private set; } = null!;
@@ -199,8 +197,8 @@ public sealed partial class PopUpNavigator : Script
     private static void StoreStars(int level, float fill)
     {
         char[] stars = (Preferences.Text(StoreManager.levelstarsStr) ?? "").PadRight(level, '0').ToCharArray();
-        char earned = fill >= ThreeStarFill ? '3' : fill >= TwoStarFill ? '2' : '1';
-        stars[level - 1] = (char)Math.Max(stars[level - 1], earned);
+        int earned = Math.Max(1, bar.StarMarks.Count(mark => fill >= mark));
+        stars[level - 1] = (char)Math.Max(stars[level - 1], '0' + earned);
         Preferences.Set(StoreManager.levelstarsStr, new string(stars));
     }
 

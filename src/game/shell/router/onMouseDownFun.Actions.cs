@@ -51,6 +51,7 @@ public sealed partial class onMouseDownFun
     private static void QuitLevel()
     {
         QuitBoard.obj.HideQuitBoard();
+        HelpManager.Instance?.HideHelpPopup2();
         WinningConditions.obj.Abandon();
         Popups.ShowLevelFail();
     }

@@ -21,8 +21,8 @@ public sealed partial class onMouseDownFun : PressButton
 
     private static bool IsBoardUp => gameConfigs.ismoreGamesShowing || FBMainMenu.IsFBPopupOpened;
 
-    /// <summary>Whether the router has a row for a name.</summary>
-    public static bool Knows(string name) => BoardRows.ContainsKey(name) || Rows.ContainsKey(name);
+    /// <summary>The names that have a row.</summary>
+    public static IEnumerable<string> Vocabulary => BoardRows.Keys.Concat(Rows.Keys);
 
     /// <summary>Leaves the scene behind the cover and the loading indicator.</summary>
     public static void GoTo(string scene)
