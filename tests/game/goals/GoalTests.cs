@@ -2,7 +2,7 @@ using static Wobblix.Tests.GoalPlay;
 
 namespace Wobblix.Tests;
 
-public sealed class GoalTests
+public class GoalTests
 {
     [Theory]
     [InlineData(true, PlainRow, RedLine, "score", "10")]
@@ -24,7 +24,8 @@ public sealed class GoalTests
     [InlineData(false, "T . . . . .", RedLine, "treasures", "9_1")]
     [InlineData(false, PlainRow, RedLine, "collecttarget", "90")]
     [InlineData(false, PlainRow, RedLine, "meregethings", "9")]
-    public void TheLastMoveWinsOrLosesTheLevel(
+    [InlineData(false, "K . . . . .", RedLine, "collecttarget", "1")]
+    public void The_last_move_wins_or_loses_the_level(
         bool wins, string above, string bottom, string goal = "score", string amount = NoScoreGoal)
     {
         Rig rig = Open(new TestLevel(Rows(above, bottom)).With("moves", 1).With("score", NoScoreGoal).With(goal, amount));
@@ -40,10 +41,10 @@ public sealed class GoalTests
     [InlineData("collecttarget", "3_3", true)]
     [InlineData("meregethings", "1", false)]
     [InlineData("treasures", "2_1", false)]
-    public void GoalsThatTakeManyMovesAreWonByPlayingOn(string goal, string amount, bool isRescue)
+    public void Goals_that_take_many_moves_are_won_by_playing_on(string goal, string amount, bool isRescue)
     {
-        string[] rows = Rows(isRescue ? "K . . . . ." : PlainRow);
-        Rig rig = Open(new TestLevel(rows).With("activeObj", 4).With("timebase", 3000).With("score", NoScoreGoal).With(goal, amount));
+        var level = new TestLevel(Rows(isRescue ? "K . . . . ." : PlainRow));
+        Rig rig = Open(level.With("activeObj", 4).With("timebase", 3000).With("score", NoScoreGoal).With(goal, amount));
         Assert.Equal(isRescue, DennLevelParserXML.isanimalRescueGame);
         for (int move = 0; move < 400 && !WinningConditions.islevelfinish; move++)
         {
@@ -57,12 +58,25 @@ public sealed class GoalTests
         Assert.True(rig.EndsInAWin());
     }
 
+    [Fact]
+    public void No_move_is_taken_once_the_goals_are_met()
+    {
+        string[] rows = Rows("o o . o . y!2", PlainRow, PlainRow, PlainRow, PlainRow, RedLine);
+        Rig rig = Open(new TestLevel(rows).With("score", 10).With("moves", 3));
+        rig.Swap((3, 5), (2, 5));
+        rig.WaitUntil(() => GameManager.scoreToShow > 0);
+        rig.MakeRedLine();
+
+        Assert.True(rig.EndsInAWin());
+        Assert.Equal(1, GameManager.moves);
+    }
+
     [Theory]
     [InlineData(Gravity.DOWN, "0,1 1,0 2,0 3,0")]
     [InlineData(Gravity.UP, "0,2 1,2 2,2 3,1")]
     [InlineData(Gravity.LEFT, "0,1 0,2 1,0")]
     [InlineData(Gravity.RIGHT, "2,2 3,0 3,1")]
-    public void TreasuresLeaveAtTheLastCellOfEachLine(Gravity gravity, string exits)
+    public void Treasures_leave_at_the_last_cell_of_each_line(Gravity gravity, string exits)
     {
         Open(new TestLevel(". . . _", ". . . .", "_ . . .") { Gravity = gravity }.With("treasures", "9_1"));
         List<Board> marked = WinningConditions.obj.MyTreasurePanels;
@@ -74,7 +88,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void ATreasureThatIsDestroyedMakesRoomForTheNext()
+    public void A_treasure_that_is_destroyed_makes_room_for_the_next()
     {
         Open(new TestLevel(Rows("T . . . . .", PlainRow)).With("treasures", "2_1"));
         WinningConditions goals = WinningConditions.obj;
@@ -86,7 +100,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void MoreGoalsThanSlotsAreAllShownInsideThePanel()
+    public void More_goals_than_slots_are_all_shown_inside_the_panel()
     {
         TestLevel level = new TestLevel(Rows("# F I T C .", "L G . . . ."))
             .With("collecttarget", "11_12_13_14_15_16").With("treasures", "3_1").With("charCheck", 2).With("meregethings", 4);

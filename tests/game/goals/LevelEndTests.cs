@@ -2,14 +2,14 @@ using static Wobblix.Tests.GoalPlay;
 
 namespace Wobblix.Tests;
 
-public sealed class LevelEndTests
+public class LevelEndTests
 {
     [Theory]
     [InlineData("moves", "keepmoving", 25, "5")]
     [InlineData("moves", "keepmoving", 24, "0")]
     [InlineData("timebase", "Time_keepmoving", 25, "15")]
     [InlineData("timebase", "Time_keepmoving", 24, "0")]
-    public void AContinueIsGivenOnlyForItsPrice(string limit, string button, int coins, string left)
+    public void A_continue_is_given_only_for_its_price(string limit, string button, int coins, string left)
     {
         Rig rig = Open(new TestLevel(Rows(RedLine)).With(limit, 1), coins);
         rig.MakeRedLine();
@@ -22,7 +22,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void TheClockCountsOnlyTheSecondsPlayedAlsoAfterAContinue()
+    public void The_clock_counts_only_the_seconds_played_also_after_a_continue()
     {
         Rig rig = Open(new TestLevel(Rows()).With("timebase", 10), coins: 25);
         rig.Wait(3.5f);
@@ -41,7 +41,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData("moves", 8, 7)]
     [InlineData("timebase", 15, 2)]
-    public void LeftoversBecomeSpecialsWhosePointsAllCount(string limit, int amount, int conversions)
+    public void Leftovers_become_specials_whose_points_all_count(string limit, int amount, int conversions)
     {
         Rig rig = Open(new TestLevel(Rows(RedLine)).With(limit, amount).With("score", 10));
         rig.Wait(5);
@@ -60,7 +60,7 @@ public sealed class LevelEndTests
     [InlineData("@K . @ @ @ @", 3)]
     [InlineData("T T T T T T", 2)]
     [InlineData(PlainRow, 1)]
-    public void TheEndSequenceEndsWhateverIsOnTheBoard(string row, int colours)
+    public void The_end_sequence_ends_whatever_is_on_the_board(string row, int colours)
     {
         Rig rig = Open(new TestLevel(Rows(row, PlainRow)).With("activeObj", colours).With("moves", 12));
         WinningConditions.obj.CallGameOver();
@@ -68,7 +68,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void TheEndSequenceGivesUpOnASpecialThatWillNotGo()
+    public void The_end_sequence_gives_up_on_a_special_that_will_not_go()
     {
         Rig rig = Open(new TestLevel(Rows("* . . . . .")));
         WinningConditions.obj.gm.board[0, 0].piece!.markedForDestroy = true;
@@ -77,7 +77,7 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void QuittingAndReplayingBeginsWithAnEmptyBar()
+    public void Quitting_and_replaying_begins_with_an_empty_bar()
     {
         Rig rig = Open(new TestLevel(Rows("#9 . . . . .", RedLine)).With("score", "10X"));
         rig.MakeRedLine();
@@ -91,7 +91,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData("900000X", 999999, 1)]
     [InlineData("10X", 0, 3)]
-    public void TheResultShowsTheStarsAndKeepsTheBestScore(string starScale, int earlierBest, int stars)
+    public void The_result_shows_the_stars_and_keeps_the_best_score(string starScale, int earlierBest, int stars)
     {
         Rig rig = Open(new TestLevel(Rows("# . . . . .", RedLine)).With("moves", 1).With("score", starScale));
         Preferences.Set(StoreManager.BEST_SCORES, [earlierBest]);
@@ -111,6 +111,6 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(420, 120, 300, 0, 50)]
     [InlineData(470, 120, 300, 50)]
-    public void TheLeaderboardGetsTheUnbrokenRunOfScores(long sum, params int[] best) =>
+    public void The_leaderboard_gets_the_unbroken_run_of_scores(long sum, params int[] best) =>
         Assert.Equal(sum, BestScores.LeaderboardSum(best));
 }

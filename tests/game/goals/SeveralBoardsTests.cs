@@ -2,7 +2,7 @@ using static Wobblix.Tests.GoalPlay;
 
 namespace Wobblix.Tests;
 
-public sealed class SeveralBoardsTests
+public class SeveralBoardsTests
 {
     private static TestLevel ThreeBoards() => new TestLevel(Rows("# . . . . .", RedLine))
         .Then(Rows("I . . . . .", RedLine))
@@ -12,7 +12,7 @@ public sealed class SeveralBoardsTests
     [Theory]
     [InlineData("true")]
     [InlineData("false")]
-    public void TheBoardsArePlayedInTurnOnOneLimit(string isVertical)
+    public void The_boards_are_played_in_turn_on_one_limit(string isVertical)
     {
         Rig rig = Open(ThreeBoards().With("moves", 3).With("isvertical", isVertical));
         string[] counters = ["2 1", "1 1", "1"];
@@ -30,8 +30,31 @@ public sealed class SeveralBoardsTests
         Assert.True(rig.EndsInAWin());
     }
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void The_second_board_shows_its_own_markers_and_sweeps_to_the_same_music(string isVertical)
+    {
+        string[] rows = Rows("T . . . . .", "r- r . r . .");
+        TestLevel level = new TestLevel(rows).Then(rows).With("treasures", "1_1").With("score", NoScoreGoal);
+        Rig rig = Open(level.With("isvertical", isVertical));
+        rig.MakeRedLine();
+        rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1);
+        rig.AwaitTurn().Wait(2);
+        Assert.Equal(6, GoalDisplay.obj.TreasureArrowHolder.Children.Count(rig.Sees));
+
+        List<Sprite> atRest = [.. Scenes.Root.FindAll<Sprite>()];
+        rig.MakeRedLine();
+        rig.WaitUntil(() => rig.Cell(5, 0).pd is null);
+        List<SceneObject> effects = [.. Scenes.Root.FindAll<Sprite>().Except(atRest).Select(sprite => sprite.Owner)];
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.True(Screen.Whole.Contains(rig.ScreenPoint(effect.Position)), effect.Name));
+        Assert.Single(rig.Sound.Played, rig.Driver.audioScript.bgm.Contains);
+        Assert.True(rig.Driver.audioScript.bgmPlayer.IsPlaying);
+    }
+
     [Fact]
-    public void AContinueActsOnTheBoardBeingPlayed()
+    public void A_continue_acts_on_the_board_being_played()
     {
         Rig rig = Open(ThreeBoards().With("moves", 1), coins: 25);
         rig.MakeRedLine();
@@ -43,7 +66,7 @@ public sealed class SeveralBoardsTests
     }
 
     [Fact]
-    public void APaidSkipOnTheFirstBoardWinsTheLevel()
+    public void A_paid_skip_on_the_first_board_wins_the_level()
     {
         Rig rig = Open(ThreeBoards().With("timebase", 2), coins: 300);
         rig.Click("SkipTimeLevel", within: 20);

@@ -8,7 +8,7 @@ public class LevelPopupTests
     /// <summary>Longer than the slowest popup takes to build up.</summary>
     private const float BuildUp = 2.6f;
 
-    private static int Lives => Preferences.Int("GameLifes")!.Value;
+    private static int Lives => Preferences.Int(CountTimer.LivesKey)!.Value;
 
     private static Rig Play(string limit = MoveLimit, int coins = 50, Action<Rig>? prepare = null)
     {
@@ -58,7 +58,7 @@ public class LevelPopupTests
     [InlineData(MoveLimit, "keepmoving", 0.05f)]
     [InlineData(MoveLimit, "keepmoving", 0.25f)]
     [InlineData(TimeLimit, "Time_keepmoving", 0.05f)]
-    public void ADoubleClickBuysOneContinue(string limit, string button, float gap)
+    public void A_double_click_buys_one_continue(string limit, string button, float gap)
     {
         Rig rig = RunOut(limit, coins: 100);
         DoubleClick(rig, button, gap);
@@ -68,7 +68,7 @@ public class LevelPopupTests
     }
 
     [Fact]
-    public void OfTwoChoicesPressedTogetherOnlyTheFirstCounts()
+    public void Of_two_choices_pressed_together_only_the_first_counts()
     {
         Rig rig = RunOut(MoveLimit, coins: 100);
         rig.Click("keepmoving");
@@ -81,7 +81,7 @@ public class LevelPopupTests
     [Theory]
     [InlineData(MoveLimit, "keepmoving", "OutOfMoves")]
     [InlineData(TimeLimit, "Time_keepmoving", "OutOfTime")]
-    public void TooFewCoinsLeadBackToAWholePopupByButtonOrByEscape(string limit, string button, string popup)
+    public void Too_few_coins_lead_back_to_a_whole_popup_by_button_or_by_escape(string limit, string button, string popup)
     {
         Rig rig = RunOut(limit, coins: 24);
         Choose(rig, button);
@@ -103,7 +103,7 @@ public class LevelPopupTests
     [Theory]
     [InlineData(MoveLimit, "SkipMoveLevel")]
     [InlineData(TimeLimit, "SkipTimeLevel")]
-    public void ASkipIsPaidOnceAndOnlyWhenItsButtonCanBeSeen(string limit, string button)
+    public void A_skip_is_paid_once_and_only_when_its_button_can_be_seen(string limit, string button)
     {
         Rig rig = RunOut(limit, coins: 299);
         Choose(rig, button);
@@ -124,7 +124,7 @@ public class LevelPopupTests
     [InlineData("win")]
     [InlineData("loss")]
     [InlineData("limit")]
-    public void NothingFollowsQuitting(string underWay)
+    public void Nothing_follows_quitting(string underWay)
     {
         Rig rig = Play();
         if (underWay == "limit")
@@ -148,9 +148,9 @@ public class LevelPopupTests
     [Theory]
     [InlineData(2, SceneNames.Level)]
     [InlineData(1, SceneNames.Map)]
-    public void AReplayNeedsALifeAndADoubleClickChangesSceneOnce(int lives, string scene)
+    public void A_replay_needs_a_life_and_a_double_click_changes_scene_once(int lives, string scene)
     {
-        Rig rig = Play(prepare: rig => rig.Prefer("GameLifes", lives));
+        Rig rig = Play(prepare: rig => rig.Prefer(CountTimer.LivesKey, lives));
         rig.Press(Key.Escape);
         Choose(rig, "Quit_Yes");
         rig.Wait(BuildUp);
@@ -170,7 +170,7 @@ public class LevelPopupTests
     [InlineData("00", 59.5f, "20")]
     [InlineData("21", 60, "31")]
     [InlineData("31", 20, "31")]
-    public void AWinStoresItsStarsAndClearsTheQuitBoardAway(string before, float fill, string after)
+    public void A_win_stores_its_stars_and_clears_the_quit_board_away(string before, float fill, string after)
     {
         Rig rig = Play();
         Preferences.Set(StoreManager.levelstarsStr, before);
@@ -185,7 +185,7 @@ public class LevelPopupTests
     }
 
     [Fact]
-    public void ThePauseColumnHoldsThePauseAndLeavesNothingBehindWhenClosedAtOnce()
+    public void The_pause_column_holds_the_pause_and_leaves_nothing_behind_when_closed_at_once()
     {
         Rig rig = Play();
         Choose(rig, "Ingame_Exit");
@@ -209,8 +209,40 @@ public class LevelPopupTests
         AssertWhole("QuitBoard");
     }
 
+    [Theory]
+    [InlineData(1, "TargetOverlay")]
+    [InlineData(6, "HelpManager")]
+    public void What_lies_under_the_quit_board_keeps_its_pause_and_goes_when_the_level_is_quit(float seconds, string page)
+    {
+        Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(GoalPlay.Rows(GoalPlay.RedLine)))).LaunchToMap();
+        rig.OpenLevel(1).Wait(seconds);
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_No");
+        Assert.True(rig.Sees(page) && GameManager.gamePaused);
+
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_Yes");
+        rig.Wait(BuildUp);
+        Assert.False(rig.Sees(page));
+    }
+
     [Fact]
-    public void AContinuePopupTakesThePlaceOfAnOpenPauseColumn()
+    public void A_timer_bomb_that_goes_off_after_quitting_does_not_cost_the_next_attempt_its_continue()
+    {
+        Rig rig = GoalPlay.Open(new TestLevel(GoalPlay.Rows(". . . . . y!1", GoalPlay.RedLine)));
+        rig.MakeRedLine();
+        rig.WaitUntil(() => GameManager.moves == 1);
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_Yes");
+        Choose(rig, "LF_Replay");
+        rig.WaitUntil(() => rig.Sees("TargetOverlay"));
+        UseUpMoves();
+
+        rig.WaitUntil(() => rig.Sees("keepmoving"));
+    }
+
+    [Fact]
+    public void A_continue_popup_takes_the_place_of_an_open_pause_column()
     {
         Rig rig = Play();
         Choose(rig, "Ingame_Exit");
@@ -221,7 +253,7 @@ public class LevelPopupTests
     }
 
     [Fact]
-    public void MusicSwitchedOnInThePauseColumnIsTheBoardsAlone()
+    public void Music_switched_on_in_the_pause_column_is_the_boards_alone()
     {
         Rig rig = Play(prepare: rig => rig.Prefer("mkey", 0));
         Assert.False(rig.Driver.audioScript.bgmPlayer.IsPlaying);

@@ -30,7 +30,7 @@ public class MapPagesTests
     [InlineData("Setting_Btn", "About_Btn", "About_Btn")]
     [InlineData("About_Btn", "Setting_Btn", "BlackImage")]
     [InlineData("Setting_Btn", "Help", "HelpClose", "CloseSidePop")]
-    public void EveryWayOutOfASidePageGivesTheMapBack(params string[] buttons)
+    public void Every_way_out_of_a_side_page_gives_the_map_back(params string[] buttons)
     {
         Choose(buttons);
         AssertMapIsFree();
@@ -39,7 +39,7 @@ public class MapPagesTests
     [Theory]
     [InlineData("Setting_Btn", "Sound_On")]
     [InlineData("About_Btn", "Twitter")]
-    public void APageOpenedWhileTheSettingsFlyAwayStaysWithItsOverlay(string button, string content)
+    public void A_page_opened_while_the_settings_fly_away_stays_with_its_overlay(string button, string content)
     {
         Choose("Setting_Btn", "CloseSidePop", button);
         rig.Wait(2);
@@ -49,7 +49,7 @@ public class MapPagesTests
     }
 
     [Fact]
-    public void AfterAVisitToTheMenuTheSettingsOpenAsUsual()
+    public void After_a_visit_to_the_menu_the_settings_open_as_usual()
     {
         Choose("Setting_Btn", "Setting_HomeBT", "Menu_Play");
         rig.WaitForScene(SceneNames.Map);
@@ -62,7 +62,7 @@ public class MapPagesTests
     [InlineData("Music", "mkey")]
     [InlineData("Hints", "Hintkey")]
     [InlineData("Notific", "NotifKey")]
-    public void AChoiceIsStoredAndShownAgainAfterARestart(string choice, string key)
+    public void A_choice_is_stored_and_shown_again_after_a_restart(string choice, string key)
     {
         Assert.Equal(1, Preferences.Int(key));
         Choose("Setting_Btn", $"{choice}_On");
@@ -75,7 +75,7 @@ public class MapPagesTests
     }
 
     [Fact]
-    public void TheSocialPopupIsWholeWhenOpenedAgainEvenWhileItCloses()
+    public void The_social_popup_is_whole_when_opened_again_even_while_it_closes()
     {
         foreach (float closedFor in new[] { 2, 0.5f, 0 })
         {
@@ -90,7 +90,7 @@ public class MapPagesTests
     }
 
     [Fact]
-    public void EscapeAsksBeforeLeavingAndDeafensTheOtherButtonsMeanwhile()
+    public void Escape_asks_before_leaving_and_deafens_the_other_buttons_meanwhile()
     {
         rig.Click("Setting_Btn");
         rig.Press(Key.Escape);
@@ -103,7 +103,7 @@ public class MapPagesTests
     }
 
     [Fact]
-    public void EscapeBehindTheCoverLeavesTheNextSceneUsable()
+    public void Escape_behind_the_cover_leaves_the_next_scene_usable()
     {
         Choose("Setting_Btn", "Setting_HomeBT");
         Assert.True(rig.Sees("FadeImage"));
@@ -116,7 +116,7 @@ public class MapPagesTests
     }
 
     [Fact]
-    public void ASharePutsTheInvitationOnTheClipboard()
+    public void A_share_puts_the_invitation_on_the_clipboard()
     {
         Choose("About_Btn", "Whatsup");
         Assert.StartsWith("Wobblix - Yummy, Delicious, Fun and Challenging. Play Here :", rig.System.Clipboard);

@@ -6,7 +6,7 @@ public class RouterTests
     [InlineData(SceneNames.Map)]
     [InlineData(SceneNames.Menu)]
     [InlineData(SceneNames.Level)]
-    public void EveryRoutedButtonOfASceneHasARow(string scene)
+    public void Every_routed_button_of_a_scene_has_a_row(string scene)
     {
         Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(TestLevel.Plain(5, 5)))).LaunchIntoLevel();
         Scenes.Load(scene);
@@ -20,7 +20,7 @@ public class RouterTests
     [Theory]
     [InlineData(true, 12)]
     [InlineData(false, 0)]
-    public void AButtonActsAfterItsPressUnlessThatIsSwitchedOff(bool enablePress, int steps)
+    public void A_button_acts_after_its_press_unless_that_is_switched_off(bool enablePress, int steps)
     {
         Rig rig = new Rig().LaunchToMap();
         SceneObject popup = Scenes.Root.Child("UpdatePopup", z: -100);

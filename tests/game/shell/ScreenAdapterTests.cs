@@ -5,7 +5,8 @@ public class ScreenAdapterTests
     [Theory]
     [InlineData(900, 1600, 1, 2)]
     [InlineData(750, 1000, 0.75f / 0.562f, 2 * ((0.75f / 0.562f) - 0.5f))]
-    public void ListedAxesFollowTheCameraUnlessItHasTheShapeOfTheDesign(float width, float height, float multiplier, float adapted)
+    public void Listed_axes_follow_the_camera_unless_it_has_the_shape_of_the_design(
+        float width, float height, float multiplier, float adapted)
     {
         SceneObject listed = null!;
         Sandbox.Launch(root =>

@@ -19,7 +19,7 @@ public class SoundTests
     [InlineData(1, true, 1)]
     [InlineData(0, false, 0)]
     [InlineData(2, false, 2)]
-    public void OnlyAStoredOneOrNothingMeansOn(int? stored, bool heard, int storedAfterwards)
+    public void Only_a_stored_one_or_nothing_means_on(int? stored, bool heard, int storedAfterwards)
     {
         Rig rig = LaunchWithPlayer(stored);
         RPlayer.PlayTap();
@@ -29,7 +29,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void GapsInATableAreSilentAndAVoiceIsNeverCutOff()
+    public void Gaps_in_a_table_are_silent_and_a_voice_is_never_cut_off()
     {
         Rig rig = LaunchWithPlayer();
         Array.ForEach([-1, 3, 7], index => RPlayer.obj.PlayClip(index));
@@ -42,7 +42,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void ThePoolGrowsOnlyWhileItsSourcesAreBusyAndNewSourcesFollowItsMute()
+    public void The_pool_grows_only_while_its_sources_are_busy_and_new_sources_follow_its_mute()
     {
         Rig rig = Sandbox.Launch();
         SoundManager pool = SoundManager.Instance;
@@ -62,7 +62,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void APausedLoopResumesAndEndsWithItsSceneWhileTheBackgroundGoesOn()
+    public void A_paused_loop_resumes_and_ends_with_its_scene_while_the_background_goes_on()
     {
         Rig rig = Sandbox.Launch();
         LoopSoundManager.Instance.Playclip(Music.Map);

@@ -12,6 +12,9 @@ public sealed partial class WinningConditions
     private bool IscollectObjectMode =>
         isGetTypesGame || isTreasureGame || Level.BearCount + TotalRocks + TotalLocks + TotalFrozons + TotalShadedPanels > 0;
 
+    /// <summary>Does nothing: the player's OK or first move ends the tutorial.</summary>
+    private static void helpCompletedEvent() { }
+
     private static void PointAtTreasure()
     {
         NewUserHelp help = NewUserHelp.mee;
@@ -69,9 +72,15 @@ public sealed partial class WinningConditions
         }
 
         gm.NewUserHelpa.Show();
+        yield return Wait.Seconds(0.5f);
         if (LoadThisLevel.lvlnum == TreasureHelpLevel)
         {
-            After(0.5f, PointAtTreasure);
+            PointAtTreasure();
+            After(7, helpCompletedEvent);
+        }
+        else if (LoadThisLevel.lvlnum == 1)
+        {
+            After(5, helpCompletedEvent);
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed class TargetOverlay : Script
     /// <summary>The sentence.</summary>
     public required Label collectTargetTxt { get; init; }
 
+    /// <summary>Tells who the bear of a rescue level is.</summary>
+    public required SceneObject RescueStory { get; init; }
+
     public void Enter()
     {
         TargetTint.Alpha = 0;
@@ -35,6 +38,7 @@ public sealed class TargetOverlay : Script
 
     public void Present(List<GoalSign> goals, string sentence)
     {
+        RescueStory.Active = DennLevelParserXML.isanimalRescueGame;
         collectTargetTxt.Text = sentence;
         collectTargetTxt.Owner.PlaceLocal(y: goals.Count > 0 ? SentenceAboveIcons : SentenceAlone);
 

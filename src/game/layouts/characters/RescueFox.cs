@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>The fox of the rescue levels, in its cage, under a bar that shows how much the cage still holds.</summary>
+/// <summary>The fox of the rescue levels, caged by a gummy bear, under a bar that shows how long the bear holds on.</summary>
 public sealed class RescueFox
 {
     private const float BarWidth = 300;
@@ -30,8 +30,9 @@ public sealed class RescueFox
         head.Picture("Face", Art.Characters.FoxHead, y: 62);
         eyes = head.Picture("Eyes", Art.Characters.FoxEyes, y: 62);
         cage = FoxThings.Limb("Cage", Art.Characters.Cage, 0, -14, new Vector2(0.5f, 0.02f));
+        cage.Picture("Bear", Art.Characters.GummyBear, y: 425);
 
-        Health = FoxThings.Child("Fox_health", y: 428);
+        Health = FoxThings.Child("Fox_health", y: 535);
         Health.Picture("Frame", Art.Characters.HealthFrame);
         Health.Limb("fh", Art.Characters.HealthFill, -BarWidth / 2, 1, new Vector2(0, 0.5f));
         HealthText = Health.Text("Fox_txt_health", "99%", Kit.Heading(36), y: 2);

@@ -14,6 +14,8 @@ public static class TargetOverlayLayout
         SceneObject holder = overlay.Child("HintTargetHolder");
         holder.PlaceLocal(y: TargetOverlay.AwayY);
         holder.Dialog("Board", "Target", 1120, 620);
+        SceneObject story = holder.Text("RescueStory", "A sour gummy bear has caged the fox!", Kit.Body(36), -40, -222).Owner;
+        story.Picture("Bear", Art.Characters.GummyBear, 450, 50);
         SceneObject sheet = holder.Child("Sheet", y: 180).FullSizeAt(SheetScale);
         SceneObject chef = holder.Child("ChefPlace", -650, -130).Child("Goal_Char", y: -700);
         Mascot.Build(chef, Mood.Waving);
@@ -22,6 +24,7 @@ public static class TargetOverlayLayout
             HintTargetHolder = holder,
             TargetTint = tint,
             Goal_Char = chef,
+            RescueStory = story,
             Row = sheet.Child("Goals", y: -235),
             textHolder2 = new Template("Amount", Amount),
             collectTargetTxt = sheet.Text("Sentence", "", Kit.Heading(54) with { MaxWidth = 880 }),

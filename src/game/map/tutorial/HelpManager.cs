@@ -17,6 +17,7 @@ public sealed class HelpManager : Script
 
     private Vector3 defaultPos;
     private Job? comingPage;
+    private bool isOpen;
 
     /// <summary>The scene's manager; null in a scene without one.</summary>
     public static HelpManager Instance => _instance.Exists() ? _instance : _instance = Scenes.Root.Find<HelpManager>()!;
@@ -63,7 +64,8 @@ public sealed class HelpManager : Script
     public void createHelp(int helpNo, bool isOffHelp)
     {
         RemovePage();
-        if (!HasPage(helpNo))
+        isOpen = HasPage(helpNo);
+        if (!isOpen)
         {
             GameManager.gamePaused = false;
             return;
@@ -107,7 +109,7 @@ public sealed class HelpManager : Script
     {
         currentLevelHelps.Clear();
         RemovePage();
-        GameManager.gamePaused = false;
+        GameManager.gamePaused = isOpen = false;
         Tween.Move(Owner, defaultPos).Over(SlideTime).Linear().Then(Popup.Hide);
     }
 
@@ -120,6 +122,9 @@ public sealed class HelpManager : Script
             PiecesTypes = [.. piecesManager.Scripts.OfType<PieceDefinition>()];
         }
     }
+
+    // The goals' overlay and the quit board each clear the pause when they leave, with a page still to be read.
+    protected override void OnStep() => GameManager.gamePaused |= isOpen;
 
     private bool HasPage(int number) => number >= 1 && number <= Pages.Count;
 

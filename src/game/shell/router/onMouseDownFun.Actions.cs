@@ -85,7 +85,7 @@ public sealed partial class onMouseDownFun
         HideStrip();
         Resettarget();
         TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(1) ?? TargetBoard.PregameValues;
-        if ((Preferences.Int("GameLifes") ?? 0) < 1)
+        if ((Preferences.Int(CountTimer.LivesKey) ?? 0) < 1)
         {
             GoTo(SceneNames.Map);
             return;
