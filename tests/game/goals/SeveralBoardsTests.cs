@@ -43,10 +43,10 @@ public class SeveralBoardsTests
         rig.AwaitTurn().Wait(2);
         Assert.Equal(6, GoalDisplay.obj.TreasureArrowHolder.Children.Count(rig.Sees));
 
-        List<Sprite> atRest = [.. Scenes.Root.FindAll<Sprite>()];
+        List<Visual> atRest = [.. Scenes.World.FindAll<Visual>()];
         rig.MakeRedLine();
         rig.WaitUntil(() => rig.Cell(5, 0).pd is null);
-        List<SceneObject> effects = [.. Scenes.Root.FindAll<Sprite>().Except(atRest).Select(sprite => sprite.Owner)];
+        List<SceneObject> effects = [.. Scenes.World.FindAll<Visual>().Except(atRest).Select(visual => visual.Owner)];
         Assert.NotEmpty(effects);
         Assert.All(effects, effect => Assert.True(Screen.Whole.Contains(rig.ScreenPoint(effect.Position)), effect.Name));
         Assert.Single(rig.Sound.Played, rig.Driver.audioScript.bgm.Contains);

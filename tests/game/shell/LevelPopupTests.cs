@@ -227,11 +227,11 @@ public class LevelPopupTests
     }
 
     [Fact]
-    public void A_timer_bomb_that_goes_off_after_quitting_does_not_cost_the_next_attempt_its_continue()
+    public void Quitting_as_a_timer_bomb_goes_off_does_not_cost_the_next_attempt_its_continue()
     {
         Rig rig = GoalPlay.Open(new TestLevel(GoalPlay.Rows(". . . . . y!1", GoalPlay.RedLine)));
         rig.MakeRedLine();
-        rig.WaitUntil(() => GameManager.moves == 1);
+        rig.WaitUntil(() => onMouseDownFun.EndCLick);
         rig.Press(Key.Escape);
         Choose(rig, "Quit_Yes");
         Choose(rig, "LF_Replay");

@@ -100,7 +100,7 @@ public sealed partial class WinningConditions : Script
     private void BeginLevel()
     {
         obj = this;
-        (Maxlevelplayed, islevelfinish, MtkRelay.isStabled, onMouseDownFun.EndCLick) = (false, false, false, false);
+        (Maxlevelplayed, islevelfinish, MtkRelay.isStabled) = (false, false, false);
         (prevX, prevY) = (-1, -1);
         Display.Limit.Choose(isTimerGame);
         CountBlockers();
