@@ -51,15 +51,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <exception cref="DesktopException">There is no display.</exception>
-    public static GameWindow Open(int width = 1280, int height = 720)
+    /// <param name="waitsForDisplay">Shows each frame at the display's next refresh. Only a benchmark turns that off.</param>
+    public static GameWindow Open(bool waitsForDisplay = true)
     {
         // Left to itself, SDL would fall back to a driver that shows nothing, and the game would run unseen.
         string drivers = OperatingSystem.IsLinux() ? "x11,wayland,kmsdrm" : "";
-        var opened = new GameWindow(drivers, width, height);
+        var opened = new GameWindow(drivers, 1280, 720);
         using var icon = new Bitmap(SDL_LoadPNG(BakedFiles.Icon));
         SDL_SetWindowIcon(opened.window, icon.Surface);
         SDL_SetWindowMinimumSize(opened.window, ScreenWidth / 4, ScreenHeight / 4);
-        SDL_SetRenderVSync(opened.renderer, 1);
+        SDL_SetRenderVSync(opened.renderer, waitsForDisplay ? 1 : 0);
         SDL_ShowWindow(opened.window);
         return opened;
     }
@@ -75,14 +76,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Render(draw);
         SDL_RenderPresent(renderer);
-    }
-
-    /// <summary>Draws one frame and waits until it is really drawn, which a driver would otherwise put off. For timing.</summary>
-    public void DrawAndWait(Action<ICanvas> draw)
-    {
-        Render(draw);
-        var onePixel = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &onePixel));
     }
 
     /// <summary>Draws one frame into a PNG file.</summary>
@@ -116,6 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
+        SDL_FRect shown;
+        SDL_GetRenderLogicalPresentationRect(renderer, &shown);
+        batch.Magnification = shown.w / ScreenWidth;
         draw(batch);
         batch.Flush();
     }

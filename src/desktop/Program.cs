@@ -28,6 +28,7 @@ internal static class Program
 
         var host = new Host(mixer, window.Input, storage, web, TimeProvider.System, new DesktopServices(window));
         Engine.Launch(host, WobblixGame.Definition, Random.Shared.Next());
+        CodeWarmer.Start();
         var loop = new GameLoop(window, Engine.Step, Engine.Draw);
         loop.SleepChanged += speakers.SetPaused;
         try

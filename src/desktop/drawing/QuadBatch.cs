@@ -15,6 +15,8 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer, TextureCache text
     private Sheet currentSheet = Sheet.White;
     private SDL_BlendMode currentBlend;
 
+    public float Magnification { get; set; } = 1;
+
     public void Confine(Box area)
     {
         Flush();

@@ -41,10 +41,26 @@ internal static class FrameComposer
             Painter.Draw(Picture.White, camera.Viewport, backdrop);
         }
 
-        foreach (Placed<Visual> visual in InView)
+        for (int i = FirstThatShows(toHost, viewport); i < InView.Count; i++)
         {
-            Painter.Prepare(canvas, visual.Matrix * toHost, visual.Alpha);
-            Log.Guard(visual.Script, static script => script.Draw(Painter));
+            Painter.Prepare(canvas, InView[i].Matrix * toHost, InView[i].Alpha);
+            Log.Guard(InView[i].Script, static script => script.Draw(Painter));
         }
+    }
+
+    /// <summary>What lies behind an opaque picture that fills the view need not be drawn.</summary>
+    private static int FirstThatShows(in Matrix3x2 toHost, Box viewport)
+    {
+        for (int i = InView.Count - 1; i > 0; i--)
+        {
+            if (InView[i] is { Script.IsOpaque: true, Alpha: >= 1, Matrix: { M12: 0, M21: 0 } } cover
+                && cover.Script.Extent.Mapped(cover.Matrix * toHost) is var area
+                && area.Contains(viewport.Min + Vector2.One) && area.Contains(viewport.Max - Vector2.One))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 }

@@ -32,7 +32,12 @@ public sealed class Sprite(Picture? picture) : Visual
     /// <summary>Slides the picture inside its frame, wrapping round, in whole pictures.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>Leaves out all but a part, given in pixels from the object. What is not drawn costs nothing.</summary>
+    public Box? Crop { get; set; }
+
     public override Box Extent => Box.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
+
+    internal override bool IsOpaque => Picture is { Sheet.IsOpaque: true } && Tint.A >= 1 && !Glows && Crop is null && Progress >= FullAt;
 
     protected internal override void Draw(Painter painter)
     {
@@ -43,7 +48,7 @@ public sealed class Sprite(Picture? picture) : Visual
 
         painter.Glows = Glows;
         Box area = Extent;
-        Box crop = Filled(area);
+        Box crop = Filled(Crop ?? area);
         Vector2 shift = new Vector2(Offset.X - MathF.Floor(Offset.X), Offset.Y - MathF.Floor(Offset.Y)) * Size;
         for (int column = 0; column <= (shift.X > 0 ? 1 : 0); column++)
         {

@@ -12,5 +12,8 @@ public abstract class Visual : Script
     /// <summary>Holds all that it draws, in its own pixels. Out of view, it is not asked to draw.</summary>
     public abstract Box Extent { get; }
 
+    /// <summary>Nothing shows through any part of its extent.</summary>
+    internal virtual bool IsOpaque => false;
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -9,19 +9,15 @@ internal sealed class Snapshot
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+
     private readonly List<SceneObject> family;
-    private readonly List<(object Holder, FieldInfo Field, object? Value)> values = [];
+    private readonly (object Holder, object?[] Values)[] states;
 
     public Snapshot(SceneObject root)
     {
         family = root.Family(includeInactive: true);
-        foreach (object holder in family.Concat<object>(family.SelectMany(member => member.Scripts)))
-        {
-            for (Type? type = holder.GetType(); type is not null; type = type.BaseType)
-            {
-                values.AddRange(type.GetFields(OwnFields).Select(field => (holder, field, Detached(field.GetValue(holder)))));
-            }
-        }
+        states = [.. family.Concat<object>(family.SelectMany(member => member.Scripts)).Select(holder => (holder, ValuesOf(holder)))];
     }
 
     public SceneObject Root => family[0];
@@ -34,14 +30,31 @@ internal sealed class Snapshot
             return false;
         }
 
-        values.ForEach(entry => entry.Field.SetValue(entry.Holder, Detached(entry.Value)));
+        foreach ((object holder, object?[] values) in states)
+        {
+            FieldInfo[] fields = FieldsOf(holder.GetType());
+            for (int i = 0; i < fields.Length; i++)
+            {
+                fields[i].SetValue(holder, Detached(values[i]));
+            }
+        }
+
         family.SelectMany(member => member.Scripts).ToList().ForEach(Lifecycle.Settle);
         return true;
     }
 
+    private static object?[] ValuesOf(object holder) =>
+        Array.ConvertAll(FieldsOf(holder.GetType()), field => Detached(field.GetValue(holder)));
+
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetValueOrDefault(type)
+        ?? (FieldsByType[type] = [.. type.GetFields(OwnFields), .. type.BaseType is { } parent ? FieldsOf(parent) : []]);
+
     /// <summary>Collections are copied, since they change in place.</summary>
     private static object? Detached(object? value) => value switch
     {
+        null or ValueType or string => value,
+        List<SceneObject> children => children.ToList(),
+        List<Script> scripts => scripts.ToList(),
         Array array => array.Clone(),
         IEnumerable when value.GetType().Namespace == typeof(List<>).Namespace => Activator.CreateInstance(value.GetType(), value),
         _ => value,

@@ -11,7 +11,8 @@ internal sealed class FramesCommand(GameWindow window)
 
     public static int Run()
     {
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(waitsForDisplay: false);
+        CodeWarmer.Start();
         window.Preload(Art.Sheets);
         var command = new FramesCommand(window);
         Console.WriteLine($"Renderer: {window.RendererName}. Milliseconds as median, 99th percentile and worst.");

@@ -9,7 +9,13 @@ public sealed class BorderController : Script
     /// <summary>The width of the tile that the pictures are drawn round.</summary>
     public const float TilePixels = 88;
 
-    public const string Box = "Boxx";
+    public const string BoxName = "Boxx";
+
+    /// <summary>The layer that the tiles lie in, which covers the middle of all the others.</summary>
+    public const string WellName = "Well";
+
+    /// <summary>From the middle of a cell to beyond the rim, and to where the well surely hides the rim's layers.</summary>
+    private const float RimEnd = 80, RimStart = 32;
 
     /// <summary>The trimmings by name, with the way from the middle of the cell to each.</summary>
     public static IReadOnlyList<(string Name, int X, int Y)> Trimmings { get; } =
@@ -20,7 +26,7 @@ public sealed class BorderController : Script
 
     public void hideAll() => Owner.Children.ToList().ForEach(part => part.Hide());
 
-    public void ShowBox() => Part(Box).Show();
+    public void ShowBox() => Part(BoxName).Show();
 
     public void ShowTop() => Trimming(0, 1).Show();
 
@@ -55,9 +61,30 @@ public sealed class BorderController : Script
         {
             Part(name).Active = isOutside(x, y) && (x == 0 || y == 0 || (isOutside(x, 0) && isOutside(0, y)));
         }
+
+        KeepRim([.. Trimmings.Where(way => isOutside(way.X, way.Y)).Select(way => RimTowards(way.X, way.Y, type))]);
     }
 
     protected override void OnWake() => hideAll();
+
+    private static Box RimTowards(int x, int y, BoardType type)
+    {
+        static (float From, float To) Span(int way) => (way > 0 ? RimStart : -RimEnd, way < 0 ? -RimStart : RimEnd);
+
+        // Hexagonal columns interlock, so a neighbour to one side may lie at any height.
+        var (across, up) = (Span(x), Span(type == BoardType.Hexagon && x != 0 ? 0 : y));
+        return Box.Between(new(across.From, up.From), new(across.To, up.To));
+    }
+
+    /// <summary>Whole layers under every cell would paint the screen five times over, so each keeps only what can show.</summary>
+    private void KeepRim(Box[] exposed)
+    {
+        foreach (SceneObject layer in Part(BoxName).Children.Where(layer => layer.Name != WellName))
+        {
+            layer.Active = exposed.Length > 0;
+            layer.Sprite.Crop = layer.Active ? exposed.Aggregate((all, next) => all.Union(next)) : null;
+        }
+    }
 
     private SceneObject Trimming(int x, int y) => Part(Trimmings.First(part => (part.X, part.Y) == (x, y)).Name);
 

@@ -16,7 +16,7 @@ public static class FrameLayout
         bool isSquare = type == BoardType.Square;
         Picture[] biscuit = isSquare ? BiscuitSquare : BiscuitHexagon;
         Picture[] icings = isSquare ? IcingSquare : IcingHexagon;
-        SceneObject box = border.Child(BorderController.Box);
+        SceneObject box = border.Child(BorderController.BoxName);
 
         // From back to front: the biscuit's layers, the icing, and the dark well that the tiles lie in.
         foreach ((int layer, Picture picture) in biscuit[..^1].Index())
@@ -25,7 +25,8 @@ public static class FrameLayout
         }
 
         box.Picture("Icing", icings[0], z: TrimDepth - LayerGap).Add(new BoarderPannel { pannels = [icings[0], .. icings] });
-        box.Picture("Well", biscuit[^1], z: TrimDepth - (2 * LayerGap));
+        box.Picture(BorderController.WellName, biscuit[^1], z: TrimDepth - (2 * LayerGap)).Sprite.Crop =
+            Box.Around(Vector2.Zero, new Vector2(isSquare ? 98 : 116, 100));
         if (isSquare)
         {
             AddTrimmings(border);
