@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Wobblix.Desktop;
 
 /// <summary>Settings of two Linux system libraries. Where a library is missing, nothing happens.</summary>
-internal static unsafe class LinuxTuning
+public static unsafe class LinuxTuning
 {
     private const int MappingThresholdOption = -3;
     private const int LargeBlockBytes = 512 * 1024;

@@ -8,9 +8,12 @@ internal sealed class FramesCommand(GameWindow window)
     private const int LevelsInARow = 50;
 
     private readonly List<(string Scene, double Milliseconds)> sceneChanges = [];
+    private readonly Timings allSteps = [];
+    private readonly Timings allFrames = [];
 
     public static int Run()
     {
+        LinuxTuning.Apply();
         using var window = GameWindow.Open(waitsForDisplay: false);
         CodeWarmer.Start();
         window.Preload(Art.Sheets);
@@ -18,6 +21,7 @@ internal sealed class FramesCommand(GameWindow window)
         Console.WriteLine($"Renderer: {window.RendererName}. Milliseconds as median, 99th percentile and worst.");
         Console.WriteLine($"{"",-28}{"step",24}{"whole frame",24}");
         command.PlayMoments();
+        Console.WriteLine($"{"all together",-28}{command.allSteps}{command.allFrames}");
         foreach (IGrouping<string, double> scene in command.sceneChanges.GroupBy(change => change.Scene, change => change.Milliseconds))
         {
             Console.WriteLine($"Change of scene to {scene.Key}: {scene.Max():F0} ms at worst");
@@ -91,6 +95,8 @@ internal sealed class FramesCommand(GameWindow window)
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.StepSeconds - watch.Elapsed.TotalSeconds)));
         };
         play();
+        allSteps.AddRange(steps);
+        allFrames.AddRange(frames);
         Console.WriteLine($"{moment,-28}{steps}{frames}");
     }
 
