@@ -94,6 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    internal void DropUnusedSheets() => textures.DropUnused();
+
     internal Vector2 ToScreen(float windowX, float windowY)
     {
         float x, y;

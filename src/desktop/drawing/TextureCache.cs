@@ -49,6 +49,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
         return entry.Texture;
     }
 
+    /// <summary>Drops every sheet that is no atlas and was not in the latest frame.</summary>
+    public void DropUnused() => entries.Keys.Where(sheet => !sheet.IsAtlas && entries[sheet].LastUsed < frame).ToList().ForEach(Drop);
+
     public void Dispose()
     {
         if (decoding is { Sheet: var sheet })
@@ -119,9 +122,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
 
         if (idlest is not null && (pixels > PixelBudget || frame - oldestUse > IdleFramesBeforeDrop))
         {
-            SDL_DestroyTexture(entries[idlest].Texture);
-            entries.Remove(idlest);
+            Drop(idlest);
         }
+    }
+
+    private void Drop(Sheet sheet)
+    {
+        SDL_DestroyTexture(entries[sheet].Texture);
+        entries.Remove(sheet);
     }
 
     private sealed class Entry(SDL_Texture* texture)

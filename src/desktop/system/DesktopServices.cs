@@ -6,6 +6,12 @@ public sealed class DesktopServices(GameWindow window) : ISystemServices
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    public void ReleaseMemory()
+    {
+        window.DropUnusedSheets();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     // Addresses can come from the web, and the system's handler would run a local file.

@@ -165,6 +165,7 @@ public sealed partial class TargetBoard : Script
     {
         obj = this;
         FadeImage.Lift();
+        Device.ReleaseMemory();
         ShuffleAnimation.Instance.Reset();
         HideBlackImage();
         TotalCoins.Show(StoreManager.SHOWCOINS());

@@ -7,6 +7,8 @@ public interface ISystemServices
 
     void KeepScreenAwake(bool awake);
 
+    void ReleaseMemory();
+
     bool CopyToClipboard(string text);
 
     bool OpenLink(Uri address);

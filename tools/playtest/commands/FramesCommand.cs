@@ -48,6 +48,8 @@ internal sealed class FramesCommand(GameWindow window)
         rig.WaitUntil(isOver, within: 120);
     }
 
+    private Rig NewRig() => new() { RealSystem = new DesktopServices(window) };
+
     private void PlayMoments()
     {
         string levels = TestLevel.Document(
@@ -55,7 +57,7 @@ internal sealed class FramesCommand(GameWindow window)
             Tour.BoardWithMiddleRow(". . . @ @ . . . r").With("score", 20_000).With("moves", 25),
             .. Enumerable.Repeat(new TestLevel(TestLevel.Plain(3, 3)), 149),
         ]);
-        Rig rig = new Rig().WithLevels(levels).Prefer(StoreManager.levelsUnlockedStr, 5);
+        Rig rig = NewRig().WithLevels(levels).Prefer(StoreManager.levelsUnlockedStr, 5);
         Measure("launch to the map", rig, () => rig.LaunchToMap().Wait(3));
         Measure("the map in a fling", rig, () => Fling(rig));
         Measure("into a level", rig, () => rig.OpenLevel(1).ReadHelpPages().Click(LoadThisLevel.SkipName));
@@ -103,11 +105,11 @@ internal sealed class FramesCommand(GameWindow window)
     /// <summary>Faster than life, with a frame now and then, since only memory is watched here.</summary>
     private void PlayLevelsInARow()
     {
-        Rig rig = new Rig().Prefer(StoreManager.levelsUnlockedStr, LevelsInARow + 1).LaunchToMap();
+        Rig rig = NewRig().Prefer(StoreManager.levelsUnlockedStr, LevelsInARow + 1).LaunchToMap();
         rig.Stepper = () =>
         {
             Engine.Step();
-            if (Clock.Steps % Clock.StepsPerSecond == 0)
+            if (Scenes.IsLoading || Clock.Steps % Clock.StepsPerSecond == 0)
             {
                 window.Show(Engine.Draw);
             }

@@ -15,6 +15,8 @@ public sealed class MemorySystem : ISystemServices
 
     public void KeepScreenAwake(bool awake) { }
 
+    public void ReleaseMemory() { }
+
     public bool CopyToClipboard(string text)
     {
         Clipboard = text;

@@ -29,6 +29,9 @@ public sealed partial class Rig(int seed = 1, GameDefinition? game = null)
     /// <summary>Takes the place of <see cref="Sound"/>.</summary>
     public ISoundOutput? RealSound { get; init; }
 
+    /// <summary>Takes the place of <see cref="System"/>.</summary>
+    public ISystemServices? RealSystem { get; init; }
+
     /// <summary>Takes the place of a plain step of the engine, to time it or to draw it.</summary>
     public Action Stepper { get; set; } = Engine.Step;
 
@@ -46,7 +49,7 @@ public sealed partial class Rig(int seed = 1, GameDefinition? game = null)
         PristineStatics.Restore();
         input.Clear();
         Log.Faulted += exception => fault ??= exception;
-        var host = new Host(RealSound ?? Sound, input, Storage, RealWeb ?? Web, WallClock, System);
+        var host = new Host(RealSound ?? Sound, input, Storage, RealWeb ?? Web, WallClock, RealSystem ?? System);
         Engine.Launch(host, game ?? WobblixGame.Definition, seed + launches++);
         ThrowOnFault();
         return this;

@@ -81,6 +81,7 @@ public sealed partial class WinningConditions : Script
     {
         gm = Owner.Get<GameManager>();
         FadeImage.Lift();
+        Device.ReleaseMemory();
     }
 
     protected override void OnStart()

@@ -3,5 +3,5 @@ namespace Wobblix;
 /// <summary>Frees memory when it wakes, so that no collection interrupts the level-complete screen.</summary>
 public sealed class BeforeLc : Script
 {
-    protected override void OnWake() => GC.Collect();
+    protected override void OnWake() => Device.ReleaseMemory();
 }
