@@ -18,6 +18,17 @@ public sealed class LevelPlayerTests : IDisposable
         Assert.Equal((outcome, outcome == Outcome.Won), (result.Outcome, result.Stars > 0));
     }
 
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("timebase")]
+    public void A_level_won_with_endless_leftovers_still_reaches_its_result(string limit)
+    {
+        TestLevel level = new TestLevel(TestLevel.Plain(7, 7)).With("score", 10).With(limit, int.MaxValue);
+        File.WriteAllText(document, TestLevel.Document(level));
+
+        Assert.Equal(Outcome.Won, LevelPlayer.Play(new Attempt(1, Seed: 1, document)).Outcome);
+    }
+
     [Fact]
     public void The_bot_notices_a_board_that_stops_answering()
     {

@@ -1,9 +1,11 @@
 namespace Wobblix;
 
-/// <summary>A piece kind that claims lines. The board clears a claimed line; the kind decides what becomes of its origin.</summary>
+/// <summary>A kind that claims lines. The board clears a claimed line; the kind decides what becomes of its origin.</summary>
 public abstract class MatchedPiece : PieceDefinition
 {
-    private const string MergeGoalIcon = "mergeTibor";
+    /// <summary>The pieces of a combination outlast its start by this many seconds.</summary>
+    protected const float SpendDelay = 0.1f;
+
     private const float MergeCountDelay = 0.5f;
     private const float MergeFlightSeconds = 1.75f;
     private const float NewSpecialLockSeconds = 0.3f;
@@ -85,7 +87,7 @@ public abstract class MatchedPiece : PieceDefinition
         PieceDefinition normal = gm.pieceTypes[PieceCode.Normal];
         origin.piece!.resetMe(normal, PieceColour.Merged);
         Run(TibMerge());
-        if (Scenes.Root.Find(MergeGoalIcon) is { } icon)
+        if (Scenes.Root.Find(WinningConditions.MergeIconName) is { } icon)
         {
             SceneObject copy = normal.getSkin(PieceColour.Merged).Spawn(origin.position);
             copy.Scale = origin.piece.thisPiece!.WorldScale;

@@ -16,7 +16,7 @@ public class GravityTests
     [InlineData(Gravity.DOWN, true, ". # ./r o y")]
     [InlineData(Gravity.DOWN, false, "y r B2 B1/. A1 . o/A2 _ . .")]
     [InlineData(Gravity.RIGHT, false, ". r A0/B0 o .")]
-    public void AnEmptyCellIsFilledFromUpstream(Gravity gravity, bool hex, string rows)
+    public void An_empty_cell_is_filled_from_upstream(Gravity gravity, bool hex, string rows)
     {
         // Colour bombs at the far end give the board a move, so that it is not reshuffled.
         string[] withMove = [.. rows.Split('/').Select(row => gravity == Gravity.LEFT ? $"@ {row}" : $"{row} @")];
@@ -31,7 +31,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void CellsBeyondALockStayEmptyAndTheBoardStillSettles()
+    public void Cells_beyond_a_lock_stay_empty_and_the_board_still_settles()
     {
         Rig rig = new TestLevel(". . . . . .", ". . . . . rL", ". . . . . .").Open();
 
@@ -41,7 +41,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void APortalThatFeedsItselfStillFillsItsColumn()
+    public void A_portal_that_feeds_itself_still_fills_its_column()
     {
         Rig rig = new TestLevel(". . . . B", ". . . . r", ". . . . o", ". . . . A").Open();
 
@@ -51,7 +51,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void APieceLeftInAHoleIsBroughtBackIntoPlay()
+    public void A_piece_left_in_a_hole_is_brought_back_into_play()
     {
         Rig rig = new TestLevel(". . . . r*", ". . . . _", ". . . . .").Open();
         GamePiece bomb = rig.Cell(4, 2).piece!;
@@ -65,7 +65,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void InAppearModeNothingFalls()
+    public void In_appear_mode_nothing_falls()
     {
         Rig rig = new TestLevel(". . . . r", ". . . . .", ". . . . o").Open();
         rig.Driver.newPieceMode = NewPieceMethod.Appear;

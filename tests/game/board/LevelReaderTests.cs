@@ -15,7 +15,7 @@ public class LevelReaderTests
     private static LevelVO Level => DennLevelParserXML.currentLevelVo;
 
     [Fact]
-    public void ALevelIsReadIntoTheRecordAndTheCellLists()
+    public void A_level_is_read_into_the_record_and_the_cell_lists()
     {
         TestLevel level = new TestLevel("K F2 !7", "# G I") { Gravity = Gravity.LEFT }.Then("L L G", "I . .")
             .With("activeObj", 3).With("score", "3000X").With("treasures", "3_1").With("collecttarget", "5__7")
@@ -51,7 +51,7 @@ public class LevelReaderTests
     [InlineData("pStrength=\"111\"", "pStrength=\"11\"")]
     [InlineData("piecpowerary=\"000\"", "piecpowerary=\"090\"")]
     [InlineData("pieceColor=\"012\"", "pieceColor=\"016\"")]
-    public void ALevelThatCannotBePlayedIsNotOpened(string sound, string faulty)
+    public void A_level_that_cannot_be_played_is_not_opened(string sound, string faulty)
     {
         Rig rig = new Rig().WithLevels(Good.Replace(sound, faulty)).LaunchToMap();
 
@@ -62,8 +62,29 @@ public class LevelReaderTests
         Assert.Contains(rig.Storage.Log, line => line.Contains("Level 1 cannot be played: "));
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(1_000_000_000, 1000)]
+    public void The_map_offers_more_levels_than_there_are_only_within_reason(int count, int offered)
+    {
+        new Rig().WithLevels(Good.Replace("count=\"1\"", $"count=\"{count}\"")).LaunchToMap();
+
+        Assert.Equal(offered, LController.totallevels);
+    }
+
     [Fact]
-    public void EveryBuiltInLevelCanBeRead()
+    public void Absurd_numbers_bring_neither_free_stars_nor_a_debt_of_moves()
+    {
+        var level = new TestLevel(". . .").With("score", int.MaxValue).With("moves", -9);
+        new Rig().WithLevels(TestLevel.Document(level)).LaunchToMap();
+
+        Read(1);
+
+        Assert.Equal((int.MaxValue, 0), (Level.starsScoreNumber, Level.moves));
+    }
+
+    [Fact]
+    public void Every_built_in_level_can_be_read()
     {
         new Rig().LaunchToMap();
 
@@ -75,7 +96,7 @@ public class LevelReaderTests
     [InlineData("<choco><totallevels count=\"999\"/>")]
     [InlineData("<choco/>")]
     [InlineData("<!DOCTYPE choco [<!ENTITY n \"999\">]><choco><totallevels count=\"&n;\"/></choco>")]
-    public void AnUnreadableCacheGivesWayToTheBuiltInLevels(string cache)
+    public void An_unreadable_cache_gives_way_to_the_built_in_levels(string cache)
     {
         new Rig().WithLevels(cache).LaunchToMap();
 
@@ -87,7 +108,7 @@ public class LevelReaderTests
     [InlineData("<choco><totallevels count=\"7\"/>", 1)]
     [InlineData("<html>Please sign in</html>", 1)]
     [InlineData(null, 1)]
-    public void OnlyAWholeDownloadReplacesTheLevels(string? answer, int levelsAfter)
+    public void Only_a_whole_download_replaces_the_levels(string? answer, int levelsAfter)
     {
         Rig rig = new Rig().WithLevels(Good);
         rig.Storage.Write(Settings.FileName, $$"""{ "levelsUrl": "{{Address}}" }""");
@@ -109,7 +130,7 @@ public class LevelReaderTests
     [InlineData(". . . . ./. . . . ./. . . . ./. . . . .", 1)]
     [InlineData(". . ./. . .", 1)]
     [InlineData("G G G/G G G", 0)]
-    public void APreLevelBoosterIsSpentOnlyIfItFindsAPlainCell(string rows, int placed)
+    public void A_pre_level_booster_is_spent_only_if_it_finds_a_plain_cell(string rows, int placed)
     {
         Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(rows.Split('/')))).LaunchToMap();
         TargetBoard.PregameValues = Read(1)!;
@@ -124,7 +145,7 @@ public class LevelReaderTests
     }
 
     [Fact]
-    public void StartingLinesAreBrokenUpWithoutLosingPlacedPieces()
+    public void Starting_lines_are_broken_up_without_losing_placed_pieces()
     {
         Rig rig = new TestLevel(". . . . .", "rC r!9 r* . .", "o o o o o").Open();
 

@@ -14,9 +14,10 @@ public class PanelTests
     [InlineData("rG3", true, PanelCode.Glass, 1)]
     [InlineData("rG1", true, PanelCode.Basic, 0)]
     [InlineData("rK1", true, PanelCode.Basic, 0)]
-    public void ALineWearsPanelsDown(string panel, bool inLine, int kindAfter, int durabilityAfter)
+    public void A_line_wears_panels_down(string panel, bool inLine, int kindAfter, int durabilityAfter)
     {
-        Rig rig = new TestLevel(". . . . . .", $". {(inLine ? "." : panel)} . r . .", $". {(inLine ? panel : "r")} r . . .").Open();
+        (string above, string within) = inLine ? (".", panel) : (panel, "r");
+        Rig rig = new TestLevel(". . . . . .", $". {above} . r . .", $". {within} r . . .").Open();
 
         rig.SwapUntilCleared((3, 1), (3, 0));
 
@@ -30,7 +31,7 @@ public class PanelTests
     [InlineData("#", UsageSlot.RockDestroyed)]
     [InlineData("G", UsageSlot.ShadeDestroyed)]
     [InlineData("I", UsageSlot.AnimalFrostDestroyed)]
-    public void APowerBreaksAPanelAndTheGoalCountsItOnce(string panel, UsageSlot usage)
+    public void A_power_breaks_a_panel_and_the_goal_counts_it_once(string panel, UsageSlot usage)
     {
         Rig rig = new TestLevel(". . . . . . .", ". . r . . . .", $"r- r . . . . {panel}").Open();
 
@@ -48,7 +49,7 @@ public class PanelTests
     [InlineData(true, 0, false, false)]
     [InlineData(false, 1, false, false)]
     [InlineData(true, 1, true, false)]
-    public void TheLollipopBreaksARockOnlyWhenItMayBeUsed(bool unlocked, int held, bool paused, bool breaks)
+    public void The_lollipop_breaks_a_rock_only_when_it_may_be_used(bool unlocked, int held, bool paused, bool breaks)
     {
         int number = unlocked ? StoreManager.LOLIPOP_UNLOCK_LVL + 2 : 1;
         var level = new TestLevel(". . . . . .", ". . . . . .", "r . . . . #");
@@ -66,7 +67,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void AColourBombClearedAtTheEndOfTheLevelLeavesNothingBehind()
+    public void A_colour_bomb_cleared_at_the_end_of_the_level_leaves_nothing_behind()
     {
         Rig rig = new TestLevel(". . . .", "r . . @").Open();
         rig.Driver.gameState = GameState.GameFinalizing;

@@ -1,4 +1,4 @@
-using static Wobblix.Tests.PieceRig;
+using static Wobblix.Tests.BoardRuns;
 
 namespace Wobblix.Tests;
 
@@ -6,13 +6,13 @@ public class PraiseTests
 {
     [Theory]
     [InlineData(3, false, null)]
-    [InlineData(3, true, "Rainbow!")]
+    [InlineData(3, true, "Tasty!")]
     [InlineData(4, true, "Sweet!")]
     [InlineData(5, false, "Yummy!")]
     [InlineData(6, false, null)]
     public void A_combo_is_praised_by_its_size_and_blocks_the_next_praise_for_a_while(int lines, bool colourBomb, string? word)
     {
-        Rig rig = Open(new TestLevel(Rows(5, "0,0:r")));
+        Rig rig = new TestLevel(Rows(5, "0,0:r")).Open();
         ComboPopUp.IsColorBombUsed = colourBomb;
 
         ComboPopUp.obj.Praise(lines);
@@ -28,7 +28,7 @@ public class PraiseTests
     [Fact]
     public void A_score_label_shown_twice_in_a_row_still_ends_hidden_in_its_place()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "0,0:r")));
+        Rig rig = new TestLevel(Rows(5, "0,0:r")).Open();
         SceneObject label = PraiseLayout.ScoreLabel.Spawn(Vector3.Zero);
 
         foreach (int score in (int[])[120, 340])

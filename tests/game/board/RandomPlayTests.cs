@@ -12,7 +12,7 @@ public class RandomPlayTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void TheBoardAlwaysSettlesAndOffersAMove(int seed)
+    public void The_board_always_settles_and_offers_a_move(int seed)
     {
         var dice = new Random(seed);
         Rig rig = new Rig(seed).WithLevels(TestLevel.Document(RandomLevel(dice, seed))).LaunchIntoLevel();

@@ -3,7 +3,7 @@ namespace Wobblix.Tests;
 public class ShuffleTests
 {
     [Fact]
-    public void ABoardWithoutAMoveIsRecolouredIntoOneWithAMove()
+    public void A_board_without_a_move_is_recoloured_into_one_with_a_move()
     {
         Rig rig = new TestLevel("r o y g", "g b p r*", "r o y g").Open();
         Assert.True(Board.IsShuffling);
@@ -18,7 +18,7 @@ public class ShuffleTests
     [InlineData("F3 F3 F3/F3 F3 F3/F3 F3 F3")]
     [InlineData("# # #/# . #/# # #")]
     [InlineData("L L L L/. _ _ .")]
-    public void BlockersThatLeaveNoRoomForAMoveGiveWay(string rows)
+    public void Blockers_that_leave_no_room_for_a_move_give_way(string rows)
     {
         Rig rig = new TestLevel(rows.Split('/')).Open();
 
@@ -26,7 +26,7 @@ public class ShuffleTests
     }
 
     [Fact]
-    public void ABoardThatCanNeverHaveAMoveIsLost()
+    public void A_board_that_can_never_have_a_move_is_lost()
     {
         Rig rig = new TestLevel(". .", ". .").Open();
 
@@ -34,7 +34,7 @@ public class ShuffleTests
     }
 
     [Fact]
-    public void ABoardOfOneColourSettlesInTheEnd()
+    public void A_board_of_one_colour_settles_in_the_end()
     {
         Rig rig = new TestLevel(TestLevel.Plain(4, 4)).With("activeObj", 1).Open();
 

@@ -5,7 +5,7 @@ public class SwapTests
     private static TestLevel ThreeReds => new(". . . . .", ". . r . .", "r r . . .");
 
     [Fact]
-    public void ALineIsClearedScoredAndRefilled()
+    public void A_line_is_cleared_scored_and_refilled()
     {
         Rig rig = ThreeReds.With("score", "96X").With("collecttarget", 999).Open();
 
@@ -23,7 +23,7 @@ public class SwapTests
     [InlineData(". . r . .", 1, 0, 1, 1, true)] // no line
     [InlineData(". . rL . .", 2, 1, 2, 0, false)]
     [InlineData(". . rF . .", 2, 1, 2, 0, false)]
-    public void ASwapThatIsNoMoveChangesNothing(string middleRow, int x1, int y1, int x2, int y2, bool isTakenBack)
+    public void A_swap_that_is_no_move_changes_nothing(string middleRow, int x1, int y1, int x2, int y2, bool isTakenBack)
     {
         Rig rig = new TestLevel(". . . . . .", $"{middleRow} .", "r r . . . .").Open();
         GamePiece?[] before = [.. rig.Driver.Cells.Select(cell => cell.piece)];
@@ -36,7 +36,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void AReleaseDuringAPauseEndsTheDrag()
+    public void A_release_during_a_pause_ends_the_drag()
     {
         Rig rig = ThreeReds.Open();
 
@@ -53,7 +53,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void HexagonsLineUpAlongTheirDiagonals()
+    public void Hexagons_line_up_along_their_diagonals()
     {
         Rig rig = new TestLevel(". . . .", ". . r .", ". r . .", "r . . .") { Hex = true }.Open();
 
@@ -65,7 +65,7 @@ public class SwapTests
     [Theory]
     [InlineData(false, 4, 8, 16)]
     [InlineData(true, 6, 6, 12)]
-    public void NeighboursLieOneTileApartAndRingsGrowRoundThem(bool hex, int neighbours, int firstRing, int secondRing)
+    public void Neighbours_lie_one_tile_apart_and_rings_grow_round_them(bool hex, int neighbours, int firstRing, int secondRing)
     {
         Rig rig = new TestLevel(TestLevel.Plain(7, 7)) { Hex = hex }.Open();
 
@@ -74,17 +74,17 @@ public class SwapTests
             List<Board> rings = rig.Driver.getBoardsFromDistance(cell, 1, 2);
             Assert.Equal((neighbours, firstRing + secondRing), (cell.allNeighbourBoards.Count, rings.Count));
             Assert.All(cell.allNeighbourBoards, other => Assert.Contains(other, rings[..firstRing]));
-            Assert.All(cell.allNeighbourBoards, other => Assert.Equal(2.6, Vector3.Distance(cell.position, other.position), 0.01));
+            Assert.All(cell.allNeighbourBoards, other => Assert.Equal(2.6, (cell.position - other.position).Length(), 0.01));
         }
     }
 
     [Fact]
-    public void AHintPulsesAfterFiveSecondsUntilTheBoardChanges()
+    public void A_hint_pulses_after_five_seconds_until_the_board_changes()
     {
         Rig rig = ThreeReds.Open();
         rig.Play((2, 1), (2, 0));
-        rig.WaitUntil(() => rig.Driver.SuggestedPiece is not null);
-        GamePiece hinted = rig.Driver.SuggestedPiece!;
+        rig.WaitUntil(() => rig.Driver.suggestedPieces.Count > 0);
+        GamePiece hinted = Assert.Single(rig.Driver.suggestedPieces);
         Assert.Contains(rig.PossibleMoves(), move => move.From == hinted.master);
 
         rig.Wait(4.9f);
@@ -97,7 +97,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void ALevelStartsFreeOfWhatTheLastOneWasDoing()
+    public void A_level_starts_free_of_what_the_last_one_was_doing()
     {
         Rig rig = ThreeReds.Open();
         SpecialFive.BoardShouldNotStable = onMouseDownFun.EndCLick = PieceTracker.isBeingDragged = Board.IsShuffling = true;

@@ -1,4 +1,4 @@
-using static Wobblix.Tests.PieceRig;
+using static Wobblix.Tests.BoardRuns;
 
 namespace Wobblix.Tests;
 
@@ -13,7 +13,7 @@ public class BoosterEntryTests
     [InlineData("chocogrid_pwr", "2,2:r-", ".xxx. xxxxx xxxxx xxxxx .xxx.")]
     public void A_booster_on_the_middle_piece_clears_by_its_kind(string booster, string cells, string gaps)
     {
-        Rig rig = Open(new TestLevel(Rows(5, cells)));
+        Rig rig = new TestLevel(Rows(5, cells)).Open();
         HoldBoard();
 
         BoosterPowers.Fire(Booster.WithId(booster)!, rig.Cell(2, 2));
@@ -26,7 +26,7 @@ public class BoosterEntryTests
     [Fact]
     public void The_colour_changer_keeps_each_pieces_kind_and_shows_it_in_the_new_colour()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "2,2:r 0,0:r- 4,4:r!7")));
+        Rig rig = new TestLevel(Rows(5, "2,2:r 0,0:r- 4,4:r!7")).Open();
         ExtraPack.ColorPowerNumber = 2;
 
         SpecialFive.mee.colorChange_tibor([2, 2], rig.Cell(2, 2), 0, 2, visuals: true);

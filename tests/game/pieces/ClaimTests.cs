@@ -1,4 +1,4 @@
-using static Wobblix.Tests.PieceRig;
+using static Wobblix.Tests.BoardRuns;
 
 namespace Wobblix.Tests;
 
@@ -15,7 +15,7 @@ public class ClaimTests
     [InlineData("3,4:rC 1,3:r 2,3:r 4,3:r", false, null)]
     public void A_line_leaves_its_special_where_it_was_made(string cells, bool hex, Type? special)
     {
-        Rig rig = Open(new TestLevel(Rows(7, cells)) { Hex = hex });
+        Rig rig = new TestLevel(Rows(7, cells)) { Hex = hex }.Open();
 
         rig.Swap((3, 4), (3, 3));
         rig.WaitUntil(() => rig.Driver.score > 0, within: 1);
@@ -29,7 +29,7 @@ public class ClaimTests
     [InlineData(6, typeof(SpecialSix))]
     public void A_long_column_makes_its_special(int length, Type special)
     {
-        Rig rig = Open(new TestLevel(Rows(7, "0,6:o")));
+        Rig rig = new TestLevel(Rows(7, "0,6:o")).Open();
         rig.Driver.Cells[..length].ToList().ForEach(cell => cell.piece!.resetMe(cell.pd!, 0));
 
         rig.Cell(0, 2).isActive = true;
@@ -42,7 +42,7 @@ public class ClaimTests
     [Fact]
     public void Macarons_merge_into_a_cupcake_and_cupcakes_into_a_counted_cake()
     {
-        Rig rig = Open(new TestLevel("r o r o", "o y o y", "r g y r", "g o g y").With("meregethings", 2));
+        Rig rig = new TestLevel("r o r o", "o y o y", "r g y r", "g o g y").With("meregethings", 2).Open();
 
         rig.Swap((1, 1), (1, 0));
         rig.WaitUntil(() => rig.Driver.score > 0, within: 1);

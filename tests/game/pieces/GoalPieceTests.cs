@@ -1,4 +1,4 @@
-using static Wobblix.Tests.PieceRig;
+using static Wobblix.Tests.BoardRuns;
 
 namespace Wobblix.Tests;
 
@@ -7,7 +7,7 @@ public class GoalPieceTests
     [Fact]
     public void A_timer_bomb_counts_moves_only_and_loses_the_level_at_zero()
     {
-        Rig rig = Open(new TestLevel(Rows(7, "0,0:y!2")));
+        Rig rig = new TestLevel(Rows(7, "0,0:y!2")).Open();
         Label count = rig.Cell(0, 0).piece!.thisPiece!.Find<Label>()!;
 
         rig.Cell(6, 6).destroyBox();
@@ -26,7 +26,7 @@ public class GoalPieceTests
     [Fact]
     public void A_timer_bomb_that_falls_before_the_first_move_keeps_its_count()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "0,1:y!5")));
+        Rig rig = new TestLevel(Rows(5, "0,1:y!5")).Open();
         Scenes.Load(SceneNames.Level);
         GameManager before = rig.Driver;
         rig.WaitUntil(() => rig.Driver != before && rig.Cell(0, 0).piece?.thisPiece is not null);
@@ -41,7 +41,7 @@ public class GoalPieceTests
     [Fact]
     public void A_character_climbs_with_every_move_and_escapes_two_moves_after_reaching_the_top()
     {
-        Rig rig = Open(new TestLevel(Rows(7, "0,4:yC")).With("charCheck", 1));
+        Rig rig = new TestLevel(Rows(7, "0,4:yC")).With("charCheck", 1).Open();
         GamePiece character = rig.Cell(0, 4).piece!;
 
         foreach (int row in (int[])[5, 6, 6])
@@ -59,7 +59,7 @@ public class GoalPieceTests
     [Fact]
     public void A_new_character_never_takes_the_place_of_a_treasure()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "0,4:yC 4,0:oC 3,0:T")).With("charCheck", 5));
+        Rig rig = new TestLevel(Rows(5, "0,4:yC 4,0:oC 3,0:T")).With("charCheck", 5).Open();
 
         rig.Cell(0, 4).destroyBox();
         rig.WaitForStableBoard();
@@ -68,7 +68,7 @@ public class GoalPieceTests
         Assert.Equal(2, rig.CellsWith<Tib_charpiece>().Count);
     }
 
-    /// <summary>Paints a line that lacks one swap into the top right corner, far from the piece under test, and makes it.</summary>
+    /// <summary>Makes a line in the top right corner, far from the piece under test.</summary>
     private static void PlayInTheCorner(Rig rig)
     {
         foreach ((int x, int y, int colour) in ((int, int, int)[])[(4, 6, 0), (5, 6, 0), (6, 5, 0), (6, 6, 1), (3, 6, 1)])

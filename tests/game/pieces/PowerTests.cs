@@ -1,4 +1,4 @@
-using static Wobblix.Tests.PieceRig;
+using static Wobblix.Tests.BoardRuns;
 
 namespace Wobblix.Tests;
 
@@ -21,7 +21,7 @@ public class PowerTests
     [InlineData("2,2:$ 0,0:r", true, Everything)]
     public void A_power_clears_its_cells(string cells, bool hex, string gaps)
     {
-        Rig rig = Open(new TestLevel(Rows(5, cells)) { Hex = hex });
+        Rig rig = new TestLevel(Rows(5, cells)) { Hex = hex }.Open();
         HoldBoard();
 
         rig.Cell(2, 2).destroyBox();
@@ -47,7 +47,7 @@ public class PowerTests
     [InlineData("2,3:r 2,2:$", false, Everything)]
     public void Two_specials_swapped_together_combine_for_one_move(string cells, bool hex, string gaps)
     {
-        Rig rig = Open(new TestLevel(Rows(5, cells)) { Hex = hex });
+        Rig rig = new TestLevel(Rows(5, cells)) { Hex = hex }.Open();
 
         rig.Swap((2, 3), (2, 2));
         HoldBoard();
@@ -58,10 +58,41 @@ public class PowerTests
         Assert.False(SpecialFive.BoardShouldNotStable);
     }
 
+    [Theory]
+    [InlineData(false, "..x.. .xxx. xxxxx .xxx. ..x..")]
+    [InlineData(true, "..x.. xxxxx .xxx. x.x.x ..x..")]
+    public void A_blast_with_a_cross_clears_both(bool hex, string gaps)
+    {
+        Rig rig = new TestLevel(Rows(5, "2,3:r* 2,2:o-")) { Hex = hex }.Open();
+        HoldBoard();
+
+        BombPiece.mee.Run(BombPiece.mee.doPowerMergeX([2, 3], [2, 2], radius: 1));
+        rig.Wait(1.5f);
+
+        Assert.Equal(gaps, rig.Gaps());
+    }
+
+    [Theory]
+    [InlineData(animType.ARROWTX, 2, "Sweep", 6)]
+    [InlineData(animType.ARROWTX, 0, "Sweep", 4)]
+    [InlineData(animType.STAR, 2, "Stars", 1)]
+    public void An_effect_plays_inside_the_board_and_removes_itself(animType effect, int place, string name, int copies)
+    {
+        Rig rig = new TestLevel(Rows(5, "0,0:r")).Open();
+        int Playing() => Scenes.World.FindAll<Lifespan>().Count(script => script.Owner.Name == name);
+
+        rig.Driver.animScript.doAnim(effect, [place, place]);
+        rig.Wait(0.1f);
+        Assert.Equal(copies, Playing());
+
+        rig.Wait(3);
+        Assert.Equal(0, Playing());
+    }
+
     [Fact]
     public void A_colour_bomb_that_falls_while_it_gathers_still_leaves_and_spares_what_took_its_place()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "2,4:T 2,3:@ 0,0:r")));
+        Rig rig = new TestLevel(Rows(5, "2,4:T 2,3:@ 0,0:r")).Open();
         (GamePiece bomb, GamePiece treasure) = (rig.Cell(2, 3).piece!, rig.Cell(2, 4).piece!);
 
         rig.Cell(2, 3).destroyBox();
@@ -78,7 +109,7 @@ public class PowerTests
     [InlineData("2,3:rC 2,2:$")]
     public void A_character_caught_in_a_combination_is_collected(string cells)
     {
-        Rig rig = Open(new TestLevel(Rows(5, cells)).With("charCheck", 1));
+        Rig rig = new TestLevel(Rows(5, cells)).With("charCheck", 1).Open();
 
         rig.Play((2, 3), (2, 2));
 
@@ -88,7 +119,7 @@ public class PowerTests
     [Fact]
     public void The_next_level_is_not_held_by_a_colour_sequence_that_was_left_running()
     {
-        Rig rig = Open(new TestLevel(Rows(5, "2,3:@ 2,2:r")));
+        Rig rig = new TestLevel(Rows(5, "2,3:@ 2,2:r")).Open();
         rig.Swap((2, 3), (2, 2));
         rig.Wait(1);
         Assert.True(SpecialFive.BoardShouldNotStable);
@@ -107,8 +138,11 @@ public class PowerTests
     public void Powers_set_off_on_top_of_one_another_leave_a_whole_board(bool hex, Gravity gravity)
     {
         string[] rows =
-            [". - . * . | .", "@ . G * . . $", ". @ . F2 - . .", "| . * . . @ L", ". # - _ . * .", "$ . . | @ . .", ". * . . - . |"];
-        Rig rig = Open(new TestLevel(rows) { Hex = hex, Gravity = gravity }.With("activeObj", 5));
+        [
+            ". - . * . | .", "@ . G * . . $", ". @ . F2 - . .", "| . * . . @ L",
+            ". # - _ . * .", "$ . . | @ . .", ". * . . - . |",
+        ];
+        Rig rig = new TestLevel(rows) { Hex = hex, Gravity = gravity }.With("activeObj", 5).Open();
 
         for (int move = 0; move < 12; move++)
         {

@@ -7,8 +7,9 @@ public sealed class Bot(Rig rig)
     private const float SecondsToThink = 0.5f;
     private const float SecondsPerGlance = 0.25f;
 
-    /// <summary>Longer than any cascade, pan or celebration.</summary>
+    /// <summary>Longer than any cascade or pan.</summary>
     private const float SecondsOfPatience = 180;
+    private const float SecondsOfFinale = 300;
 
     /// <summary>A level can allow any number of moves and still be impossible; a person would quit.</summary>
     private const int MostMoves = 400;
@@ -17,6 +18,7 @@ public sealed class Bot(Rig rig)
 
     private readonly HashSet<(Board, Board)> refused = [];
     private float secondsLooked;
+    private int board;
     private double lastSwapAt;
     private double lastAnswerAt = Clock.Seconds;
 
@@ -34,7 +36,7 @@ public sealed class Bot(Rig rig)
     /// <returns>Won, lost or stuck.</returns>
     public Outcome PlayToResult()
     {
-        while (Clock.Seconds - lastAnswerAt < SecondsOfPatience + (MtkUtils.wc.isGameOver ? MostMoves * SecondsPerMove : 0))
+        while (Clock.Seconds - lastAnswerAt < SecondsOfPatience + (MtkUtils.wc.isGameOver ? SecondsOfFinale : 0))
         {
             rig.Wait(SecondsPerGlance);
             if (PopUpNavigator.obj.HasResult && rig.FirstInReach("LC_Next", "LF_Replay") is { } result)
@@ -75,6 +77,12 @@ public sealed class Bot(Rig rig)
 
     private void Act()
     {
+        // With few colours, board after board can be won without a move.
+        if (board != MultiGameManager.ActiveBoard)
+        {
+            (board, lastAnswerAt) = (MultiGameManager.ActiveBoard, Clock.Seconds);
+        }
+
         secondsLooked = BoardIsWaiting ? secondsLooked + SecondsPerGlance : 0;
         if (Clock.Seconds - lastSwapAt < SecondsPerMove)
         {

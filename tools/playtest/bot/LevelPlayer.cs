@@ -47,15 +47,12 @@ public static class LevelPlayer
         }
 
         string icon = $"Level{level}";
-        for (float waited = 0; rig.FirstInReach("TR_Play", icon) is null && waited < SecondsOnMap; waited += 0.5f)
-        {
-            rig.Wait(0.5f);
-        }
-
+        WaitForMap(rig, icon);
         if (!rig.CanClick("TR_Play"))
         {
             rig.Click(icon);
             rig.Wait(2);
+            WaitForMap(rig, icon);
         }
 
         if (rig.CanClick(icon))
@@ -67,6 +64,14 @@ public static class LevelPlayer
         rig.WaitForScene(SceneNames.Level);
         rig.Step();
         return true;
+    }
+
+    private static void WaitForMap(Rig rig, string icon)
+    {
+        for (float waited = 0; rig.FirstInReach("TR_Play", icon) is null && waited < SecondsOnMap; waited += 0.5f)
+        {
+            rig.Wait(0.5f);
+        }
     }
 
     private static AttemptResult PlayToResult(Rig rig, Attempt attempt)

@@ -8,7 +8,9 @@ internal static class LevelsCommand
     private static readonly WorkerPool<Attempt, AttemptResult> Workers = new(
         WorkerRole,
         TimeSpan.FromMinutes(3),
-        (attempt, hung) => hung ? new(attempt, Outcome.Stuck, "The game hung.") : new(attempt, Outcome.Error, "The game crashed."));
+        (attempt, hung) => hung
+            ? new(attempt, Outcome.Stuck, "The game hung.")
+            : new(attempt, Outcome.Error, "The game crashed."));
 
     public static int Serve() => Workers.Serve(LevelPlayer.Play);
 
@@ -21,6 +23,7 @@ internal static class LevelsCommand
             throw new UsageException($"There is no file '{document}'.");
         }
 
+        WarnIfRefused(document);
         (int first, int last) = options.Range("--levels") ?? (1, LevelPlayer.CountLevels(document));
         int runs = options.Number("--runs", 1, least: 1);
         int seed = options.Number("--seed", 1);
@@ -41,6 +44,21 @@ internal static class LevelsCommand
         return results.Exists(result => result.IsFailure) ? 1 : 0;
     }
 
+    private static void WarnIfRefused(string? document)
+    {
+        try
+        {
+            if (document is not null)
+            {
+                LevelDocument.Parse(File.ReadAllText(document));
+            }
+        }
+        catch (LevelFormatException fault)
+        {
+            Console.Error.WriteLine($"The game ignores '{document}' and plays its built-in levels: {fault.Message}");
+        }
+    }
+
     private static IEnumerable<AttemptResult> Play(Attempt[] attempts)
     {
         int done = 0;
@@ -50,8 +68,8 @@ internal static class LevelsCommand
             {
                 (int level, int seed, string? document) = result.Attempt;
                 Console.Error.WriteLine($"Level {level}: {result.Outcome}. {result.Remark}");
-                Console.Error.WriteLine(
-                    $"  Repeat with: playtest levels{(document is null ? "" : $" --document {document}")} --levels {level} --seed {seed}");
+                string source = document is null ? "" : $" --document {document}";
+                Console.Error.WriteLine($"  Repeat with: playtest levels{source} --levels {level} --seed {seed}");
             }
 
             if (++done % Math.Max(1, attempts.Length / 20) == 0)
@@ -68,12 +86,13 @@ internal static class LevelsCommand
         Console.WriteLine("level,runs,won,lost,unreadable,stuck,errors,median_stars");
         foreach (IGrouping<int, AttemptResult> level in results.GroupBy(result => result.Attempt.Level))
         {
-            IEnumerable<int> counts = Enum.GetValues<Outcome>().Select(outcome => level.Count(result => result.Outcome == outcome));
+            var counts = Enum.GetValues<Outcome>().Select(outcome => level.Count(result => result.Outcome == outcome));
             int[] stars = [.. level.Where(result => result.Outcome == Outcome.Won).Select(result => result.Stars).Order()];
-            Console.WriteLine($"{level.Key},{level.Count()},{string.Join(',', counts)},{stars.ElementAtOrDefault(stars.Length / 2)}");
+            int medianStars = stars.ElementAtOrDefault(stars.Length / 2);
+            Console.WriteLine($"{level.Key},{level.Count()},{string.Join(',', counts)},{medianStars}");
         }
     }
 
-    private static string Details(AttemptResult result) =>
-        $"{result.Attempt.Level},{result.Attempt.Seed},{result.Outcome},{result.Stars},{result.Moves},{result.Seconds},{result.Score}";
+    private static string Details(AttemptResult result) => string.Join(
+        ',', result.Attempt.Level, result.Attempt.Seed, result.Outcome, result.Stars, result.Moves, result.Seconds, result.Score);
 }

@@ -132,11 +132,18 @@ public sealed partial class Board
     private void CountCharacter(GamePiece cleared)
     {
         WinningConditions goals = gm.Goals;
-        if (cleared.pd is Tib_charpiece && !goals.TibCharEscaped)
+        if (cleared.pd is not Tib_charpiece || goals.TibCharEscaped)
         {
-            goals.charsCollected++;
-            goals.collectChar();
-            goals.callNewCharpiece |= goals.charsCollected < DennLevelParserXML.currentLevelVo.CharCount;
+            return;
+        }
+
+        goals.charsCollected++;
+        goals.collectChar();
+        Log.Info($"{goals.numOfChar}call new character  {goals.charsCollected}");
+        if (goals.charsCollected < goals.numOfChar)
+        {
+            Log.Info("call new!!");
+            goals.callNewCharpiece = true;
         }
     }
 }

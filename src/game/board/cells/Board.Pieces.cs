@@ -27,6 +27,7 @@ public sealed partial class Board
         piece.pd = kind;
         if (kind is TimerBombPiece)
         {
+            Log.Info($"This is timer bomb piece{timerValue}");
             gm.BombTimer[X, Y] = timerValue;
         }
         else if (kind.isSpecial)
@@ -69,8 +70,12 @@ public sealed partial class Board
         applyTweening(dropSpeed, fromSpawnNew: true);
     }
 
-    public void spawnNewAppear(PieceDefinition kind, float appearSpeed, int colour) =>
-        Tween.ScaleFrom(AddPiece(kind, colour, position), 0, 0).Over(appearSpeed).Linear();
+    public void spawnNewAppear(PieceDefinition kind, float appearSpeed, int colour)
+    {
+        SceneObject body = AddPiece(kind, colour, position);
+        Tween.Value(body, 0, body.Scale.X, scale => appearTweeningSubFunction(scale, body)).Over(appearSpeed).Linear();
+        appearTweeningSubFunction(0, body);
+    }
 
     /// <summary>Moves the piece's picture to this cell at an even pace.</summary>
     public void applyTweening(float dropSpeed, bool fromSpawnNew)
@@ -95,6 +100,8 @@ public sealed partial class Board
 
     /// <summary>Hides the piece during a reshuffle, and otherwise gives it its proper size.</summary>
     public void TweenAnim() => piece?.thisPiece?.Scale = IsShuffling ? Vector3.Zero : piece.RestScale;
+
+    private static void appearTweeningSubFunction(float scale, SceneObject body) => body.Scale = new Vector3(scale);
 
     private SceneObject AddPiece(PieceDefinition kind, int colour, Vector3 place)
     {

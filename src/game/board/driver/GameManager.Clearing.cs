@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-// The delayed operations that the pieces' powers are made of.
+// The delayed operations that the pieces' powers are made of. Each has a routine, which is what happens after its delay.
 public sealed partial class GameManager
 {
     private const float LastColourBombDelay = 1.3f;
@@ -8,7 +8,8 @@ public sealed partial class GameManager
     private int pendingChanges;
 
     /// <summary>Clears whatever the cell holds when the delay is over.</summary>
-    public void destroyInTime(Board cell, float delay, int mScore) => Pending(delay, () => Strike(cell, mScore));
+    public void destroyInTime(Board cell, float delay, int mScore) =>
+        Pending(delay, () => destroyInTimeRoutine(cell, mScore));
 
     public void destroyInTime(int x, int y, float delay, int mScore) => destroyInTime(board[x, y], delay, mScore);
 
@@ -29,7 +30,7 @@ public sealed partial class GameManager
 
         GamePiece piece = cell.piece;
         piece.markedForDestroy = true;
-        Pending(delay, () => RemoveMarked(piece, mScore));
+        Pending(delay, () => destroyInTimeMarkedRoutine(piece, mScore));
     }
 
     public void destroyInTimeMarked(int x, int y, float delay, int mScore) => destroyInTimeMarked(board[x, y], delay, mScore);
@@ -50,7 +51,7 @@ public sealed partial class GameManager
         }
 
         (piece.justCreated, cell.isActive) = (true, false);
-        Pending(time, () => (piece.justCreated, piece.master.isActive) = (false, true));
+        Pending(time, () => lockJustCreatedRoutine(piece));
     }
 
     /// <summary>
@@ -66,14 +67,20 @@ public sealed partial class GameManager
         }
 
         second.applyTweening(gemSwitchSpeed, fromSpawnNew: false);
-        Pending(gemSwitchSpeed, () => first.isFalling = second.isFalling = false);
+        Pending(gemSwitchSpeed, () => mergePiecesRoutine(first, second));
     }
 
     public void mergePieces(int posX1, int posY1, int posX2, int posY2, bool both) =>
         mergePieces([posX1, posY1], [posX2, posY2], both);
 
     /// <summary>Removes a colour bomb that the end of the level has fired, once it has been seen at work.</summary>
-    public void DestroyItTib(GamePiece pcc) => Pending(LastColourBombDelay, pcc.destroy);
+    public void DestroyItTib(GamePiece pcc) => Pending(LastColourBombDelay, () => destTib(pcc));
+
+    private static void destTib(GamePiece colourBomb) => colourBomb.destroy();
+
+    private static void lockJustCreatedRoutine(GamePiece piece) => (piece.justCreated, piece.master.isActive) = (false, true);
+
+    private static void mergePiecesRoutine(Board first, Board second) => first.isFalling = second.isFalling = false;
 
     /// <summary>Changes the board after a delay. Until then it does not count as settled, however still it looks.</summary>
     private void Pending(float delay, Action change)
@@ -89,7 +96,7 @@ public sealed partial class GameManager
         });
     }
 
-    private void Strike(Board cell, int mScore)
+    private void destroyInTimeRoutine(Board cell, int mScore)
     {
         if (cell.pd is { isDestructible: true })
         {
@@ -98,6 +105,7 @@ public sealed partial class GameManager
 
         if (cell.panel.pnd is LockedPanel)
         {
+            Log.Info("locked panel to destroy");
             cell.panelHit();
             return;
         }
@@ -107,7 +115,7 @@ public sealed partial class GameManager
         cell.destroyBox();
     }
 
-    private void RemoveMarked(GamePiece piece, int mScore)
+    private void destroyInTimeMarkedRoutine(GamePiece piece, int mScore)
     {
         Board cell = piece.master;
         if (cell.isFilled && cell.piece == piece)

@@ -13,7 +13,10 @@ public sealed partial class GameManager
     /// </summary>
     private const int LongestChain = 100;
 
-    private int starsShown;
+    // The stars of the score bar that this board has yet to show.
+    private bool starOne = true;
+    private bool starTwo = true;
+    private bool starThree = true;
 
     public bool movingResetsCombo { get; init; } = true;
 
@@ -97,15 +100,22 @@ public sealed partial class GameManager
 
     public void splashFromHere(int x, int y) => board[x, y].allNeighbourBoards.ForEach(neighbour => neighbour.SplashDamage());
 
+    private static void ShowStarOnce(ref bool isToCome, float mark, Action show)
+    {
+        if (isToCome && bar.barDisplay >= mark)
+        {
+            isToCome = false;
+            show();
+        }
+    }
+
     private void FillScoreBar(int points)
     {
         float rise = Level.starsScoreNumber > 0 ? points * BarUnitsPerStarScale / Level.starsScoreNumber : bar.Full;
         bar.barDisplay = Math.Min(bar.barDisplay + rise, bar.Full);
         bar.BarMaterial.Progress = bar.barDisplay / bar.UnitsPerProgress;
-        while (starsShown < bar.StarMarks.Count && bar.barDisplay >= bar.StarMarks[starsShown])
-        {
-            Action[] showStar = [bar.obj.ShowOneStar, bar.obj.ShowTwoStar, bar.obj.ShowThreeStar];
-            showStar[starsShown++]();
-        }
+        ShowStarOnce(ref starOne, bar.StarMarks[0], bar.obj.ShowOneStar);
+        ShowStarOnce(ref starTwo, bar.StarMarks[1], bar.obj.ShowTwoStar);
+        ShowStarOnce(ref starThree, bar.StarMarks[2], bar.obj.ShowThreeStar);
     }
 }

@@ -13,19 +13,19 @@ public sealed partial class GameManager
     private const int LastCellsWithoutBoosterStart = 8;
     private const int BoosterTries = 101;
 
-    private static readonly (Func<int> Held, int Code, Action Spend)[] PreLevelBoosters =
+    private static readonly (Func<int> Held, int Code, string? LogWord, Action Spend)[] PreLevelBoosters =
     [
-        (StoreManager.GET_BOOSTER1_SELECTED, PieceCode.ColourBomb, () =>
+        (StoreManager.GET_BOOSTER1_SELECTED, PieceCode.ColourBomb, null, () =>
         {
             StoreManager.DEDUCT_A_BOOSTER1();
             StoreManager.isBooster1_selected = 0;
         }),
-        (StoreManager.GET_BOOSTER2_SELECTED, PieceCode.Vertical, () =>
+        (StoreManager.GET_BOOSTER2_SELECTED, PieceCode.Vertical, "spl verticle ", () =>
         {
             StoreManager.DEDUCT_A_BOOSTER2();
             StoreManager.isBooster2_selected = 0;
         }),
-        (StoreManager.GET_BOOSTER3_SELECTED, PieceCode.Horizontal, () =>
+        (StoreManager.GET_BOOSTER3_SELECTED, PieceCode.Horizontal, "spl bomber ", () =>
         {
             StoreManager.DEDUCT_A_BOOSTER3();
             StoreManager.isBooster3_selected = 0;
@@ -86,13 +86,17 @@ public sealed partial class GameManager
     private void PreGameBoosters()
     {
         elementsAndGlass = TargetBoard.PregameValues!;
-        foreach ((Func<int> held, int code, Action spend) in PreLevelBoosters)
+        foreach ((Func<int> held, int code, string? logWord, Action spend) in PreLevelBoosters)
         {
-            if (held() > 0 && FindBoosterCell() is int cell)
+            if (held() > 0 && FindBoosterCell() is (int randompiece, int cell))
             {
                 elementsAndGlass[2][cell] = code;
                 spend();
                 Level.showhelp = 0;
+                if (logWord is not null)
+                {
+                    Log.Info($"{randompiece}{logWord}{cell}");
+                }
             }
         }
     }
@@ -100,7 +104,7 @@ public sealed partial class GameManager
     /// <summary>
     /// The first plain cell from a random start on, which keeps clear of the top row where the board is large enough.
     /// </summary>
-    private int? FindBoosterCell()
+    private (int Start, int Cell)? FindBoosterCell()
     {
         (List<int> panels, List<int> pieces) = (elementsAndGlass[0], elementsAndGlass[2]);
         int limit = panels.Count - LastCellsWithoutBoosterStart;
@@ -111,7 +115,7 @@ public sealed partial class GameManager
             {
                 if (panels[cell] == PanelCode.Basic && pieces[cell] == PieceCode.Normal)
                 {
-                    return cell;
+                    return (start, cell);
                 }
             }
         }
@@ -135,6 +139,20 @@ public sealed partial class GameManager
             _ => currentGravity,
         };
         SetGoals();
+        LogGoals();
+    }
+
+    private static void LogGoals()
+    {
+        if (Level.isGlassToBreak)
+        {
+            Log.Info("Target::: Break all Glasses to Complete level");
+        }
+
+        if (Level.CharCount > 0)
+        {
+            Log.Info($" char gameeee {Level.CharCount}");
+        }
     }
 
     private void SetGoals()

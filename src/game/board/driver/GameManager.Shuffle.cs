@@ -30,6 +30,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> resetBoard()
     {
         MtkRelay.onNoMoreMoves();
+        Log.Info($"suggest before {noMoreMoveResetTime}");
         yield return Wait.Seconds(noMoreMoveResetTime);
 
         // The level may have ended meanwhile, or a booster may have changed the board.
@@ -39,6 +40,7 @@ public sealed partial class GameManager
             yield break;
         }
 
+        Log.Info("going to modify ");
         notifyBoardHasChanged();
         Board[] cells = Array.FindAll(Cells, IsShuffled);
         if (DrawColoursWithMove(cells) is { } colours)
@@ -69,6 +71,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(ShuffleStagger * cells.Length);
         Run(makeShuffleFalse(Math.Max(ShuffleReturnSeconds, Board.ShuffleRoundTrip(cells.Length))));
         animScript.ShuffleRotator.Show();
+        Log.Info("On Board reset..");
         MtkRelay.onComboEnd();
         MtkRelay.onBoardReset();
         yield return Wait.Seconds(RotatorSeconds);

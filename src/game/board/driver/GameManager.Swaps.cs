@@ -28,6 +28,7 @@ public sealed partial class GameManager
         if (Combines(origin, target, execute: true))
         {
             moves++;
+            Log.Info("swiching 2");
             playerMadeAMove();
         }
         else

@@ -117,7 +117,7 @@ public sealed partial class GameManager : Script
     public int ranType() => Chance.Between(0, Math.Min(NumOfActiveType, NormalKind.skin.Length));
 
     /// <summary>Has a cell scanned for lines a little later.</summary>
-    public void MakeitActive(int xPos, int yPos) => Pending(RescanDelay, () => board[xPos, yPos].isActive = true);
+    public void MakeitActive(int xPos, int yPos) => Pending(RescanDelay, () => activobj(board[xPos, yPos]));
 
     public void StartBCheckLooper() => Run(boardCheckLooper());
 
@@ -148,6 +148,8 @@ public sealed partial class GameManager : Script
         NewUserHelpa.Hide();
         FoxThings.Active = DennLevelParserXML.isanimalRescueGame;
     }
+
+    private static void activobj(Board cell) => cell.isActive = true;
 
     private IEnumerator<Wait> updater()
     {

@@ -13,9 +13,10 @@ public sealed class ComboPopUp : Script
     /// <summary>While a praise shows, further ones are dropped.</summary>
     public static bool IsComboActive { get; private set; }
 
+    /// <summary>A colour bomb has been swapped, or has lain ready for it. It earns the next short chain a praise.</summary>
     public static bool IsColorBombUsed { get; set; }
 
-    /// <summary>For four lines, for a colour bomb, two for seven or more lines, and for five.</summary>
+    /// <summary>For four lines, for a short chain, two for seven or more lines, and for five.</summary>
     public required Template[] skin { get; init; }
 
     /// <summary>The backdrop.</summary>

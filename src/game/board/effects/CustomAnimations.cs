@@ -159,12 +159,15 @@ public sealed class CustomAnimations : Script
 
     private void FlyKey(Board cell)
     {
+        Log.Info("--- custom anim Find key anim 111::");
         WinningConditions goals = WinningConditions.obj;
         if (FindKeyAnim is null || goals.TargetRef.ElementAtOrDefault(goals.KeyTargetRef) is not { } icon)
         {
             return;
         }
 
+        Log.Info("--- custom anim Find key anim 222::");
+        Log.Info("--- custom anim Find key anim make parent::");
         SceneObject key = FindKeyAnim.Spawn(cell.position, icon.Parent);
         key.Scale *= 1.5f;
         PerabolicPath.FollowTarget(key, MovePath.Perabolic, icon.Position, KeyFlightSeconds, icon.Scale, icon.Parent);

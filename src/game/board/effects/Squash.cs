@@ -13,12 +13,12 @@ public sealed class Squash : TimedVisual
     public override Box Extent => Box.Around(Vector2.Zero, size * 2);
 
     /// <summary>Takes the place and the looks of a piece's picture, which is about to be removed.</summary>
-    public void Imitate(SceneObject original)
+    public void Imitate(SceneObject model)
     {
-        if (original.Exists() && original.IsActiveInScene && original.TryGet<Sprite>() is { } sprite)
+        if (model.Exists() && model.IsActiveInScene && model.TryGet<Sprite>() is { } sprite)
         {
             (picture, size) = (sprite.Picture, sprite.Bounds.Size * Owner.PixelsPerUnit);
-            Owner.Place(original.Position.X, original.Position.Y);
+            Owner.Place(model.Position.X, model.Position.Y);
         }
     }
 

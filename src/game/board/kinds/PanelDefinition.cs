@@ -43,17 +43,25 @@ public abstract class PanelDefinition : Script
         Booster lollipop = Booster.JellyPopper;
         bool isReady = Extrapack_btns.selectedPowerIs == StoreManager.LOLYPOP && !Extrapack_btns.IsInUse
             && BoosterStrip.IsEnabled(lollipop) && lollipop.Count > 0;
-        if (!isReady || GameManager.gamePaused || bp.master.gm.Goals.isGameOver || !bp.splashDamage())
+        if (!isReady || GameManager.gamePaused || bp.master.gm.Goals.isGameOver)
         {
             return;
         }
 
+        Log.Info(" damage done  _____________");
+        if (!bp.splashDamage())
+        {
+            return;
+        }
+
+        Log.Info($"{Extrapack_btns.selectedPowerIs} damage done  ?");
         bp.master.isActive = true;
         ExtraPack.SpendOne(lollipop);
         ListenerClass.sendEventTypeOf(Vx3Events.POWERUP_BUY_STATUS, StoreManager.LOLYPOP);
         Extrapack_btns.selectedPowerIs = Extrapack_btns.None;
         Extrapack_btns.clearSelections();
-        BoosterStrip.obj.ShowPopper(bp.master.position);
+        Log.Info("lolly pop cing here.....");
+        lollyPopAnim(bp.master.position);
     }
 
     public virtual void onPlayerMove(BoardPanel bp) { }
@@ -94,4 +102,6 @@ public abstract class PanelDefinition : Script
         DennLevelParserXML.currentLevelVo.BlockerCounts(panelCode)![bp.master.gm.BoardNumber]--;
         counter?.Show(leftInLevel);
     }
+
+    private static void lollyPopAnim(Vector3 pannelposi) => BoosterStrip.obj.ShowPopper(pannelposi);
 }

@@ -3,7 +3,7 @@ namespace Wobblix;
 // Changes to the digits, for a random layout or a level editor. A position is an index into the arrays.
 public sealed partial class BoardLayout
 {
-    public void setDefaultStrength(int position) => pStrength[position] = gm.panelTypes[panelArray[position]].defaultStrength;
+    public void setDefaultStrength(int position) => pStrength[position] = panelScripts[panelArray[position]].defaultStrength;
 
     public void setPanel(int position, int val)
     {
@@ -11,11 +11,11 @@ public sealed partial class BoardLayout
         setDefaultStrength(position);
     }
 
-    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, gm.panelTypes.Length));
+    public void togglePanel(int position, int val) => setPanel(position, Cycle(panelArray[position] + val, panelScripts.Length));
 
     public void setPiece(int position, int val) => pieceArray[position] = val;
 
-    public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, gm.pieceTypes.Length));
+    public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, pieceScripts.Length));
 
     public void toggleColor(int position, int val) =>
         colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);

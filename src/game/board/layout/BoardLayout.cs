@@ -32,6 +32,10 @@ public sealed partial class BoardLayout : Script
     /// <summary>Exact colours on a tutorial level. Elsewhere, cells with the same number above 0 share a random colour.</summary>
     public int[] colorArray { get; set; } = [];
 
+    private PanelDefinition[] panelScripts => gm.panelTypes;
+
+    private PieceDefinition[] pieceScripts => gm.pieceTypes;
+
     private IEnumerable<(int Index, Board Cell)> InReadingOrder => gm.Cells.OrderByDescending(cell => cell.Y).Index();
 
     public void setupGamePanels()
@@ -43,7 +47,7 @@ public sealed partial class BoardLayout : Script
 
         foreach ((int i, Board cell) in InReadingOrder)
         {
-            cell.panel = new BoardPanel(gm.panelTypes[panelArray[i]], pStrength[i] - 1, cell);
+            cell.panel = new BoardPanel(panelScripts[panelArray[i]], pStrength[i] - 1, cell);
         }
 
         After(FrameDelay, BoxBorder);
@@ -63,7 +67,7 @@ public sealed partial class BoardLayout : Script
 
             if (pieceArray[i] != PieceCode.Normal)
             {
-                cell.setSpecialPiece(gm.pieceTypes[pieceArray[i]], pStrength[i]);
+                cell.setSpecialPiece(pieceScripts[pieceArray[i]], pStrength[i]);
                 isManual.Add(cell);
             }
 
@@ -76,10 +80,12 @@ public sealed partial class BoardLayout : Script
             cell.piece!.FitColourToKind();
         }
 
-        StartingLines.BreakUp(gm, isManual.Contains);
+        postPrestartMatch();
     }
 
     private static bool IsFramed(Board? cell) => cell is not null && cell.panel.pnd is not EmptyPanel;
+
+    private void postPrestartMatch() => StartingLines.BreakUp(gm, isManual.Contains);
 
     private void BoxBorder()
     {
@@ -87,19 +93,20 @@ public sealed partial class BoardLayout : Script
         foreach (Board cell in gm.Cells.Where(IsFramed))
         {
             SceneObject border = BorderPanal.Spawn(cell.position with { Z = FrameDepth }, Owner).Scaled(scale);
-            border.Get<BorderController>().Outline(isOutside: (x, y) => !IsFramed(gm.CellAt(cell.X + x, cell.Y + y)), gm.boardType);
+            bool IsOutside(int x, int y) => !IsFramed(gm.CellAt(cell.X + x, cell.Y + y));
+            border.Get<BorderController>().Outline(IsOutside, gm.boardType);
         }
     }
 
     private void randomize()
     {
-        int[] randomPanelCount = new int[gm.panelTypes.Length];
+        int[] randomPanelCount = new int[panelScripts.Length];
         ForAllCells(position => setPanel(position, generateNumber(randomPanelCount)));
     }
 
     private int generateNumber(int[] randomPanelCount)
     {
-        int code = Chance.Between(0, gm.panelTypes.Length);
+        int code = Chance.Between(0, panelScripts.Length);
         if (Chance.Between(0, 2) == 1 || randomPanelCount[code] >= randomPanelLimit.ElementAtOrDefault(code))
         {
             return PanelCode.Basic;

@@ -18,7 +18,7 @@ internal static class StartingLines
         {
             if (looks == MostLooks)
             {
-                Log.Info("failed to eliminate pre-start match...");
+                Log.Error("failed to eliminate pre-start match...");
                 return;
             }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Wobblix;
@@ -6,8 +7,16 @@ namespace Wobblix;
 public sealed partial class DennLevelParserXML
 {
     private const float DownloadTimeout = 60;
+    private const double Kilo = 1024;
+
+    private static double downloadStartedAt;
 
     public static string DOWNLOAD_XML_URL => Settings.Current.LevelsUrl;
+
+    /// <summary>The progress of a download in percent, as last told to <see cref="ProgressChanged"/>.</summary>
+    public static int downloadData { get; private set; }
+
+    public static string DownLoadSpeed { get; private set; } = "";
 
     /// <summary>Never downloads.</summary>
     public bool isXMLFromResource { get; init; }
@@ -26,24 +35,38 @@ public sealed partial class DennLevelParserXML
 
     public static void DownloadXML() => mee.Run(loadchocodata());
 
+    public static void ProgressChanged(int percent, long bytesReceived)
+    {
+        double speed = bytesReceived / Kilo / Math.Max(Clock.StepSeconds, Clock.Seconds - downloadStartedAt);
+        (double amount, string unit) = speed < Kilo ? (speed, "kb/s") : (speed / Kilo, "mb/s");
+        (downloadData, DownLoadSpeed) = (percent, string.Create(CultureInfo.InvariantCulture, $"{amount:0.00} {unit}"));
+    }
+
     /// <summary>Stores a level document, if it reads as one.</summary>
     public static bool CopyXmlDocument(string text, string path)
     {
         bool isReadable = TryParse(text) is not null;
         if (isReadable)
         {
+            Log.Info($"file path :: {path}");
             DataFolder.Write(path, Encoding.UTF8.GetBytes(text));
         }
 
         return isReadable;
     }
 
-    /// <summary>The cache and the loaded levels change only for a document that has arrived whole and can be read.</summary>
     private static IEnumerator<Wait> loadchocodata()
     {
+        (downloadStartedAt, DownLoadSpeed) = (Clock.Seconds, "");
         Fetch download = Web.Get(DOWNLOAD_XML_URL, DownloadTimeout);
         yield return download.Finished;
+        Completed(download);
+    }
 
+    /// <summary>The cache and the loaded levels change only for a document that has arrived whole and can be read.</summary>
+    private static void Completed(Fetch download)
+    {
+        (downloadData, DownLoadSpeed) = (0, "");
         if (download.Text is not { } text)
         {
             Log.Info($"The level download failed: {download.Error}");

@@ -9,6 +9,9 @@ public sealed partial class DennLevelParserXML : Script
     private const string MessageLine = "messageTxt";
     private const float MessageSeconds = 4;
 
+    /// <summary>The map builds an icon for every level. It offers more than this only where the document holds them.</summary>
+    private const int MostPromisedLevels = 1000;
+
     /// <summary>
     /// The level that is open. Its later boards come from here, even if a download replaces the document meanwhile.
     /// </summary>
@@ -104,14 +107,17 @@ public sealed partial class DennLevelParserXML : Script
 
     public static void hidemsg() => Scenes.Root.Find(MessageLine)?.TryGet<Label>()?.Text = "";
 
-    public static void checkSkipLevelButton() =>
-        QorvelLogoAnim.isSkipLeelbtn =
-            int.TryParse(gameConfigs.mee.xmlDoc?.First("skip")?.GetAttribute("On"), out int on) && on == 1;
+    public static void checkSkipLevelButton()
+    {
+        string? setting = gameConfigs.mee.xmlDoc?.First("skip")?.GetAttribute("On");
+        Log.Info($"Skip value :: {setting}");
+        QorvelLogoAnim.isSkipLeelbtn = int.TryParse(setting, out int on) && on == 1;
+    }
 
     /// <summary>Loads the cached document, or the built-in one where there is no readable cache.</summary>
     public static void loadXmlData()
     {
-        if (DataFolder.ReadText(StoreManager.APP_PERSISTENT_PATH) is { } cached && TryParse(cached) is { } document)
+        if (ReadCache() is { } document)
         {
             Log.Info("Reading xml from persistent path Successfully");
             xmlReady(document);
@@ -132,7 +138,8 @@ public sealed partial class DennLevelParserXML : Script
     /// <summary>Tells the map how many levels there are.</summary>
     public static void getTotalLevels()
     {
-        LController.totallevels = LevelDocument.LevelCount(xmlDoc!);
+        int most = Math.Max(MostPromisedLevels, currentLevelVo.totalAvailbleLevels);
+        LController.totallevels = Math.Min(LevelDocument.LevelCount(xmlDoc!), most);
         LController.StarsStringSet();
     }
 
@@ -178,6 +185,17 @@ public sealed partial class DennLevelParserXML : Script
             Toast.Show("Sorry, this level cannot be opened.");
             return false;
         }
+    }
+
+    private static XmlDocument? ReadCache()
+    {
+        if (DataFolder.ReadText(StoreManager.APP_PERSISTENT_PATH) is not { } cached)
+        {
+            return null;
+        }
+
+        Log.Info($"Reading xml from persistent path..{StoreManager.APP_PERSISTENT_PATH}");
+        return TryParse(cached);
     }
 
     private static XmlDocument? TryParse(string text)

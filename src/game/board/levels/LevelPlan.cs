@@ -60,7 +60,9 @@ public sealed class LevelPlan
         record.myBoardID = ["", .. Boards.Select(board => board.Id)];
         record.score = score.Target ?? record.score;
         record.starsScoreNumber = score.StarScale ?? record.starsScoreNumber;
-        record.moves = moves ?? record.moves;
+
+        // Below zero, bought moves would go to fill the debt.
+        record.moves = Math.Max(0, moves ?? record.moves);
         record.timebase = seconds ?? record.timebase;
         (record.treasuresCount, record.treasuresonStage) = treasures ?? (record.treasuresCount, record.treasuresonStage);
         record.mergeCount = merges ?? record.mergeCount;
@@ -93,7 +95,7 @@ public sealed class LevelPlan
         }
 
         int points = Number(parts[0], "score");
-        return parts.Length == 1 ? (points, 2 * points) : (null, points);
+        return parts.Length == 1 ? (points, int.CreateSaturating(2L * points)) : (null, points);
     }
 
     private (int Count, int OnStage)? ReadTreasures()

@@ -5,8 +5,12 @@ public sealed class LockedPanel : PanelDefinition
 {
     protected override PanelTraits Traits => PanelTraits.TakesFallingPieces | PanelTraits.Matchable | PanelTraits.Destructible;
 
-    public override void onPanelDestroy(BoardPanel bp) =>
+    public override void onPanelDestroy(BoardPanel bp)
+    {
         CountBroken(bp, PanelCode.Lock, UsageSlot.LockDestroyed, --WinningConditions.TotalLocks, MtkUtils.wc.LockCountText);
+        Log.Info($"--++ MULTI decrese Locks {WinningConditions.TotalLocks}");
+        Log.Info($"--++ MULTI decrese OBJ name {MtkUtils.wc.Owner.Name}");
+    }
 
     public override void playAudioVisuals(BoardPanel bp) => ShowHit(bp, sounds => sounds.lockedPanelHitFx, animType.LOCKHIT);
 }

@@ -5,6 +5,13 @@ public sealed class dummyFrostPanel : BlockingPanel
 {
     protected override PanelTraits Traits => PanelTraits.Fillable | PanelTraits.Solid;
 
+    public override bool splashDamage(BoardPanel bp)
+    {
+        bool isTaken = base.splashDamage(bp);
+        Log.Info($"Dummy frost panel Durability::{bp.durability}");
+        return isTaken;
+    }
+
     public override void onPanelDestroy(BoardPanel bp)
     {
         GSConfig.Count(UsageSlot.AnimalFrostDestroyed);

@@ -42,9 +42,11 @@ public sealed class AudioPlayer : Script
 
     public void toggleBGM()
     {
+        Log.Info("----- toggleBGM");
         enableMusic = !bgmPlayer.IsPlaying;
         if (!enableMusic)
         {
+            Log.Info("----- toggleBGM 111111");
             bgmPlayer.Pause();
         }
         else if (SETTINGUTILS.music && !WinningConditions.obj.isGameOver)
@@ -85,9 +87,15 @@ public sealed class AudioPlayer : Script
             if (canPlay && sounds.enableSoundFX && SETTINGUTILS.sound)
             {
                 sounds.player.PlayOnce(audioClip);
-                canPlay = false;
-                sounds.After(CoolDownSeconds, () => canPlay = true);
+                sounds.Run(coolDown(CoolDownSeconds));
             }
+        }
+
+        private IEnumerator<Wait> coolDown(float timer)
+        {
+            canPlay = false;
+            yield return Wait.Seconds(timer);
+            canPlay = true;
         }
     }
 }

@@ -91,6 +91,7 @@ public sealed partial class PieceTracker
             BoosterStrip.obj.Throw(booster, cell.position, BoosterDelay);
         }
 
+        Log.Info("delay");
         BoosterStrip.obj.After(BoosterDelay, () => makedelay(cell));
     }
 

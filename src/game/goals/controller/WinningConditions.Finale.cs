@@ -9,9 +9,10 @@ public sealed partial class WinningConditions
     private const float SparkFlightSeconds = 0.4f;
     private const int ColourBombSkips = 50;
 
-    // These see to it that the finale ends, also with a special that will not go or cascades that never stop.
+    // These see to it that the finale ends, also with a special that will not go, or no end of cascades or leftovers.
     private const float LongestFiring = 15;
     private const float LongestSettling = 8;
+    private const float LongestConverting = 180;
     private const int RoundsPerBatch = 2;
 
     private static readonly int[] ConversionKinds = [PieceCode.Horizontal, PieceCode.Vertical, PieceCode.Bomb];
@@ -40,7 +41,8 @@ public sealed partial class WinningConditions
     private IEnumerator<Wait> PlayFinale()
     {
         yield return UntilSettled();
-        while (specialTheLeftovers && HasLeftovers && !isJammed)
+        double deadline = Clock.Seconds + LongestConverting;
+        while (specialTheLeftovers && HasLeftovers && !isJammed && Clock.Seconds < deadline)
         {
             for (int round = 0; round < RoundsPerBatch; round++)
             {

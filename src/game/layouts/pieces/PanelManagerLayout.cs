@@ -15,7 +15,12 @@ public static class PanelManagerLayout
             .With(new EmptyPanel { hasNoSkin = true, hasDefaultPanel = false, hasStartingPiece = false })
             .With(new FrostPanel { skin = Strengths(Tags.Frost, Frost1, Frost2, Frost3), isInFront = true })
             .With(new LockedPanel { skin = Strengths("Lock", Lock1, Lock2, Lock3), isInFront = true })
-            .With(new RockPanel { skin = Strengths("Rock", Rock1, Rock2, Rock3, Rock4), isInFront = true, hasStartingPiece = false })
+            .With(new RockPanel
+            {
+                skin = Strengths("Rock", Rock1, Rock2, Rock3, Rock4),
+                isInFront = true,
+                hasStartingPiece = false,
+            })
             .With(new ShadedPanel { skin = Strengths("Glass", Glass1, Glass2, Glass3) })
             .With(new PortalA { skin = Skins("PortalEntrance", PortalIn), hasStartingPiece = false })
             .With(new PortalB { skin = Skins("PortalExit", PortalOut), hasStartingPiece = false })

@@ -8,7 +8,13 @@ public static class PieceManagerLayout
         .With(new HorizontalPiece { skin = PieceSkins.Row, scorePerCube = 3 })
         .With(new VerticalPiece { skin = PieceSkins.Column, scorePerCube = 3 })
         .With(new BombPiece { skin = PieceSkins.Bomb, scorePerCube = 4 })
-        .With(new SpecialFive { skin = PieceSkins.ColourBomb, scorePerCube = 5, isSpecial = true, FivepowerAnim = EffectSkins.Bolt })
+        .With(new SpecialFive
+        {
+            skin = PieceSkins.ColourBomb,
+            scorePerCube = 5,
+            isSpecial = true,
+            FivepowerAnim = EffectSkins.Bolt,
+        })
         .With(new SpecialSix { skin = PieceSkins.Six, scorePerCube = 6, isSpecial = true })
         .With(new TreasurePiece { skin = PieceSkins.Treasure, createdByMatch = false, isSpecial = true, isDestructible = false })
         .With(new Tib_charpiece { skin = PieceSkins.Character, createdByMatch = false })

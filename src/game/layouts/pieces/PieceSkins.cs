@@ -26,9 +26,9 @@ public static class PieceSkins
     public static Template[] Normal { get; } =
     [
         .. Coloured("", Art.Board.Jelly, tag: null)[..PieceColour.FirstMergeStage],
-        Piece("JellyGreenMacaron", Art.Board.MergeMacaron, Tags.FirstMergeStage),
-        Piece("Cupcake", Art.Board.MergeCupcake, Tags.SecondMergeStage),
-        Piece("Cake", Art.Board.MergeCake, tag: null),
+        Piece("JellyGreenMacaron", Art.Board.MergeMacaron, Tags.FirstMergeStage, add: null),
+        Piece("Cupcake", Art.Board.MergeCupcake, Tags.SecondMergeStage, add: null),
+        Piece("Cake", Art.Board.MergeCake, tag: null, add: null),
     ];
 
     public static Template[] Row { get; } = Coloured("Row", Art.Board.JellyRow, Tags.RowPiece, Twinkle);
@@ -37,7 +37,8 @@ public static class PieceSkins
 
     public static Template[] Bomb { get; } = Coloured("Bomb", Art.Board.JellyBomb, Tags.Bomb, Twinkle);
 
-    public static Template[] ColourBomb { get; } = Colourless(Piece("ColourBomb", Art.Board.ColourBomb, Tags.ColourBomb, Twinkle));
+    public static Template[] ColourBomb { get; } =
+        Colourless(Piece("ColourBomb", Art.Board.ColourBomb, Tags.ColourBomb, Twinkle));
 
     public static Template[] Six { get; } = Colourless(Piece("SixPiece", Art.Board.SixPiece, tag: null, Twinkle));
 
@@ -48,7 +49,6 @@ public static class PieceSkins
     public static Template[] TimerBomb { get; } =
         Coloured("Timer", Art.Board.TimerBomb, Tags.TimerBomb, picture => picture.Text("Count", "", Countdown, y: -5));
 
-    /// <summary>Every name begins with that of the plain jelly, by which a cleared piece finds its goal icon.</summary>
     private static Template[] Coloured(string kind, Picture[] pictures, string? tag, Action<SceneObject>? add = null) =>
     [
         .. Enumerable.Range(0, PieceColour.Count)
@@ -58,7 +58,7 @@ public static class PieceSkins
 
     private static Template[] Colourless(Template piece) => [.. Enumerable.Repeat(piece, PieceColour.Count)];
 
-    private static Template Piece(string name, Picture picture, string? tag, Action<SceneObject>? add = null) => new(name, piece =>
+    private static Template Piece(string name, Picture picture, string? tag, Action<SceneObject>? add) => new(name, piece =>
     {
         piece.Tag = tag;
         piece.PixelsPerUnit = LevelScene.PixelsPerUnit * BoardScale;

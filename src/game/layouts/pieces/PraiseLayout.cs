@@ -6,6 +6,7 @@ public static class PraiseLayout
     /// <summary>A title's parts are shown at this scale.</summary>
     private const float Enlargement = 1.5f;
 
+    private static readonly Colour Cream = Colour.Hex(0xfffbe6);
     private static readonly Colour Plum = Colour.Hex(0x7c1250);
 
     public static Template ScoreLabel { get; } = new("ScoreLabel", label => label
@@ -23,7 +24,7 @@ public static class PraiseLayout
             skin =
             [
                 Title("Sweet!", stars: 8),
-                Title("Rainbow!", stars: 16),
+                Title("Tasty!", stars: 16),
                 Title("Wobbletastic!", stars: 40),
                 Title("Scrumptious!", stars: 40),
                 Title("Yummy!", stars: 20),
@@ -34,7 +35,7 @@ public static class PraiseLayout
 
     private static Template Title(string word, int stars) => new("Praise", praise =>
     {
-        var lettering = new TextStyle(Typeface.Bold, 88 / Enlargement, Colour.Hex(0xfffbe6), Plum) { MaxWidth = 480 / Enlargement };
+        var lettering = new TextStyle(Typeface.Bold, 88 / Enlargement, Cream, Plum) { MaxWidth = 480 / Enlargement };
         SceneObject glow = praise.Picture("Glow", Art.Effects.Glow).Sized(900, 380).Tinted(Colour.Hex(0xffd1ea));
         praise.Child("Stars").Add(new Emitter(new Spray(Art.Effects.Star, Art.Effects.Sparkle)
         {

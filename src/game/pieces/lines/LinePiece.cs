@@ -3,8 +3,6 @@ namespace Wobblix;
 /// <summary>A striped jelly, made by a line of four. Two of them swapped together clear a cross.</summary>
 public abstract class LinePiece : MatchedPiece
 {
-    private const float SpendDelay = 0.1f;
-
     public override bool powerMatched(int[] posA, int[] posB, bool execute, GamePiece thisGp, GamePiece otherGp)
     {
         if (IsFreeSwitchArmed || !CombinesWith(otherGp.pd))

@@ -5,6 +5,7 @@ public sealed partial class SpecialFive : MatchedPiece
 {
     private const float BoltSeconds = 0.02f;
     private const float ScanPause = 0.03f;
+    private const float GatherSeconds = 1.7f;
     private const float BoltReturnDelay = 1.5f;
     private const float PieceReturnDelay = 1.8f;
     private const float ReturnSeconds = 0.5f;
@@ -48,7 +49,7 @@ public sealed partial class SpecialFive : MatchedPiece
             effGMList.Add(bolt);
         }
 
-        yield return Wait.Seconds(1.7f);
+        yield return Wait.Seconds(GatherSeconds);
         if (gatherer.IsOnBoard() && gatherer.childPiece is { } picture)
         {
             Tween.StopAll(picture);
@@ -66,8 +67,6 @@ public sealed partial class SpecialFive : MatchedPiece
         yield return Wait.Seconds(HoldTail);
         BoardShouldNotStable = false;
     }
-
-    protected override void OnWake() => BoardShouldNotStable = false;
 
     protected override void OnStart()
     {

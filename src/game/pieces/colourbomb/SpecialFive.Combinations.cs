@@ -1,5 +1,6 @@
 namespace Wobblix;
 
+// What a colour bomb does with the piece that it is swapped with.
 public sealed partial class SpecialFive
 {
     private static readonly Volley RowVolley = new(PieceCode.Horizontal, Fuse: 1, Interval: 0.4f);
@@ -61,7 +62,8 @@ public sealed partial class SpecialFive
     /// <summary>A character stays what it is, and is collected in its turn: as a special it would be lost to the goal.</summary>
     private static void Arm(Board cell, int colour, int kind, List<GamePiece> toBeDestroyed)
     {
-        if (cell.IsFrozen() || cell.piece is not { pd.isSpecial: false, markedForDestroy: false } piece || piece.slotNum != colour)
+        if (cell.piece is not { pd.isSpecial: false, markedForDestroy: false } piece
+            || piece.slotNum != colour || cell.IsFrozen())
         {
             return;
         }

@@ -11,7 +11,13 @@ public sealed class TimerBombPiece : GoalPiece
     /// <summary>The count belongs to the cell that the bomb was laid in, so it is read before the bomb can fall.</summary>
     public override void onGameStart(Board board) => SetCount(board, board.gm.BombTimer[board.X, board.Y]);
 
-    public override void onPieceDestroyed(GamePiece gp) => GSConfig.Count(UsageSlot.TimerBombCleared);
+    public override void onPieceCreated(GamePiece gp) => Log.Info("--------Created bomb tile..");
+
+    public override void onPieceDestroyed(GamePiece gp)
+    {
+        Log.Info("--- Timer bomb destroyed");
+        GSConfig.Count(UsageSlot.TimerBombCleared);
+    }
 
     public override void onPlayerClick(Board board) => (isSpecial, isDestructible) = (false, true);
 
@@ -33,6 +39,7 @@ public sealed class TimerBombPiece : GoalPiece
 
     public void checkTocallFail(Board board)
     {
+        Log.Info($"{TimerStop} timerBomb checlToCallFail ");
         if (!TimerStop)
         {
             onMouseDownFun.EndCLick = true;

@@ -4,7 +4,6 @@ namespace Wobblix;
 public sealed class BombPiece : MatchedPiece
 {
     private const float BlastDelay = 0.1f;
-    private const float SpendDelay = 0.1f;
     private const float SecondBlastDelay = 2;
     private const float PulseGrowth = 1.45f;
 
@@ -113,7 +112,7 @@ public sealed class BombPiece : MatchedPiece
         }
     }
 
-    /// <summary>For the grid booster: combines the piece in one cell, as a colour bomb, with that in another, as a bomb.</summary>
+    /// <summary>For the grid booster: combines one cell's piece, as a colour bomb, with another's, as a bomb.</summary>
     public void TibBombFive(int[] posA, int[] posB) =>
         Run(SpecialFive.mee.doPowerMergeFiveBombPiece(posA, posB, gm.iBoard(posA).piece!, gm.iBoard(posB).piece!));
 

@@ -23,7 +23,11 @@ public sealed class Tib_charpiece : GoalPiece
         gp.master.gm.Goals.CharList.Add(gp);
     }
 
-    public override void onPieceDestroyed(GamePiece gp) => GSConfig.Count(UsageSlot.CharacterCleared);
+    public override void onPieceDestroyed(GamePiece gp)
+    {
+        Log.Info("--- climbingObj destroyed");
+        GSConfig.Count(UsageSlot.CharacterCleared);
+    }
 
     public override void onPlayerClick(Board board) => (isSpecial, isDestructible) = (false, true);
 
