@@ -9,7 +9,7 @@ public static class SceneryLayout
         SceneObject pets = screen.Child("Pets", z: LevelDepth.Characters);
         pets.Add(new PetAnimation
         {
-            Plain = places.Picture("Plain", Art.Logo.Backdrop),
+            Plain = places.Picture("Kitchen", Art.Backgrounds.Kitchen).Hidden(),
             Bgs = [.. Place.All.Select(place => place.Build(places).Hidden())],
             Pet_One = Pets.Bunny(pets, -680, -522),
             Pet_Two = Pets.Chick(pets, -640, -522),
