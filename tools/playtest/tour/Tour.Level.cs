@@ -2,22 +2,6 @@ namespace Wobblix.Playtest;
 
 internal sealed partial class Tour
 {
-    /// <summary>The middle row of a board, where swapping the fourth and fifth cell sets a power off, and when it looks best.</summary>
-    private static readonly (string Name, string Row, float After)[] PowerShows =
-    [
-        ("line", ". . . r . r r . .", 0.4f),
-        ("row", ". . . r- . r r . .", 0.5f),
-        ("column", ". . . r| . r r . .", 0.5f),
-        ("bomb", ". . . r* . r r . .", 0.55f),
-        ("colour-bomb", ". . . @ g . . . .", 0.8f),
-        ("six", ". . . $ g . . . .", 0.8f),
-        ("row-and-column", ". . . r- o| . . . .", 0.4f),
-        ("bomb-and-row", ". . . r* o- . . . .", 0.5f),
-        ("two-bombs", ". . . r* o* . . . .", 0.5f),
-        ("colour-bomb-and-row", ". . . @ g- . . . .", 1.2f),
-        ("two-colour-bombs", ". . . @ @ . . . .", 0.9f),
-    ];
-
     private static readonly string[] EveryKind =
     [
         "r o y g b p r o B",
@@ -34,7 +18,13 @@ internal sealed partial class Tour
     private static readonly (string Name, int Level)[] Showpieces =
         [("hexagons", 28), ("portals", 50), ("rescue", 48), ("merges", 41), ("clock", 35), ("gravity-left", 69), ("two-boards", 34)];
 
+    private static readonly (string Name, int Level)[] Announced = [("blockers", 123), ("colours", 47), ("rescue", 48)];
+
     public static TestLevel BoardWithMiddleRow(string row) => new([.. TestLevel.Plain(9, 4), row, .. TestLevel.Plain(9, 4)]);
+
+    /// <summary>Gives a made-up board the goals and the place of a real level.</summary>
+    private static TestLevel Staged(TestLevel level, int land) =>
+        level.With("ingamebg", land).With("moves", 25).With("score", "4000X").With("collecttarget", "40_40");
 
     private void Enter(TestLevel level, int coins = 640) =>
         rig = PlayerAt(30).WithCoins(coins).WithLevels(TestLevel.Document(level, level)).LaunchIntoLevel();
@@ -42,7 +32,9 @@ internal sealed partial class Tour
     private void FirstLevel()
     {
         rig = new Rig().LaunchToMap().OpenLevel(1);
-        Take("level-1-page");
+        Take("level-goals-score", after: 2.6f);
+        rig.WaitUntil(() => rig.CanClick("HelpContinue"));
+        Take("level-1-page", after: 0.2f);
         rig.ReadHelpPages();
         rig.WaitUntil(() => rig.CanClick(ButtonsHandler.OkName));
         Take("level-1-overlay", after: 1.5f);
@@ -60,13 +52,16 @@ internal sealed partial class Tour
             rig = PlayerAt(level).LaunchIntoLevel(level);
             Take($"background-{index + 1}");
         }
+
+        Enter(Staged(new TestLevel(TestLevel.Plain(7, 7)), land: 0));
+        Take("background-kitchen");
     }
 
     private void Kinds()
     {
-        Enter(new TestLevel(EveryKind));
+        Enter(Staged(new TestLevel(EveryKind), land: 1).With("collecttarget", ""));
         Take("board-every-kind");
-        Enter(new TestLevel(EveryKind) { Hex = true });
+        Enter(Staged(new TestLevel(EveryKind) { Hex = true }, land: 6));
         Take("board-every-kind-hexagons");
         foreach ((string name, int level) in Showpieces)
         {
@@ -74,45 +69,16 @@ internal sealed partial class Tour
             Take($"board-{name}");
         }
 
-        rig = PlayerAt(25).LaunchToMap().OpenLevel(25);
-        Take("level-goals-overlay", after: 1.8f);
-    }
-
-    private void Powers()
-    {
-        foreach ((string name, string row, float after) in PowerShows)
+        foreach ((string name, int level) in Announced)
         {
-            Enter(BoardWithMiddleRow(row));
-            rig.Swap((3, 4), (4, 4));
-            Take($"power-{name}", after);
+            rig = PlayerAt(level).LaunchToMap().OpenLevel(level);
+            Take($"level-goals-{name}", after: 3);
         }
-
-        rig.WaitUntil(() => Scenes.Root.Find<ComboCharAnim>() is not null);
-        Take("combo-praise", after: 0.7f);
-        Enter(BoardWithMiddleRow(PowerShows[0].Row));
-        rig.Driver.animScript.doAnim(animType.NOMOREMOVES, 0, 0, -1);
-        Take("shuffle-notice", after: 1.2f);
-    }
-
-    private void Boosters()
-    {
-        foreach (Booster booster in Booster.Live.Where(booster => booster != Booster.OvenMittens))
-        {
-            Enter(new TestLevel(TestLevel.Plain(9, 9)));
-            rig.Click(booster.Id);
-            rig.Wait(0.5f);
-            rig.ClickAt(rig.PointOf(rig.Cell(4, 4)));
-            Take($"booster-{booster.Id}", after: 0.7f);
-        }
-
-        rig = PlayerAt(12).Prefer(StoreManager.inboosterkey, new int[Booster.All.Count]).LaunchIntoLevel(12);
-        Visit("popup-booster-offer", Booster.JellyPopper.Id, "Boo_Conf_No");
-        Visit("popup-booster-locked", Booster.OvenMittens.Id, "DiscriptPopupClose");
     }
 
     private void LevelPopups()
     {
-        Enter(BoardWithMiddleRow(PowerShows[0].Row).With("moves", 1), coins: 10);
+        Enter(Arena(PlainLine, land: 2).With("moves", 1), coins: 10);
         rig.Click("Ingame_Exit");
         Take("popup-pause");
         Visit("popup-quit", "Exit", "Quit_No");
@@ -123,11 +89,11 @@ internal sealed partial class Tour
         Visit("popup-skip", "SkipMoveLevel", "Skip_Level_No");
         Take("popup-level-failed");
 
-        Enter(BoardWithMiddleRow(PowerShows[0].Row).With("timebase", 5));
+        Enter(Arena(PlainLine, land: 2).With("timebase", 5));
         rig.WaitUntil(() => rig.CanClick("Time_keepmoving"));
         Take("popup-out-of-time");
 
-        Enter(BoardWithMiddleRow(PowerShows[0].Row).With("score", 50).With("moves", 10));
+        Enter(Arena(PlainLine, land: 1).With("collecttarget", "").With("score", 50).With("moves", 10));
         rig.Swap((3, 4), (4, 4));
         rig.WaitUntil(() => WinningConditions.islevelfinish);
         Take("level-won-banner", after: 2);

@@ -9,7 +9,7 @@ internal sealed partial class Tour
         rig = new Rig().Launch();
         Take("scene-splash", after: 1);
         rig.WaitForScene(SceneNames.Logo);
-        Take("scene-logo", after: 3.6f);
+        Take("scene-logo", after: 2.6f);
         rig.WaitForScene(SceneNames.Loading);
         Take("scene-loading", after: 0.5f);
         rig.WaitForScene(SceneNames.Map);
@@ -42,7 +42,7 @@ internal sealed partial class Tour
         rig.Wait(5);
         Visit("page-about", "About_Btn", "CloseSidePop");
         Visit("page-lives", "LivesButton", "LivesClose");
-        Visit("page-wheel", "SpinWheelBtn", "Spin_Close");
+        Wheel();
         rig.Press(Key.Escape);
         Take("page-exit");
         rig.Click("ExitNo");
@@ -52,7 +52,18 @@ internal sealed partial class Tour
         rig.Click("Plus");
         Take("page-booster-panel");
         rig.Click("BOOSTER_BUY");
-        Take("page-booster-bought", after: 1.5f);
+        Take("page-booster-bought", after: 2.2f);
+    }
+
+    private void Wheel()
+    {
+        rig.Click("SpinWheelBtn");
+        Take("page-wheel");
+        rig.Click("SpinButton");
+        rig.WaitUntil(() => rig.Sees("CoinShower"));
+        Take("page-wheel-won", after: 0.6f);
+        rig.Click("Spin_Close");
+        rig.Wait(Settled);
     }
 
     private void TutorialPages()
@@ -61,13 +72,22 @@ internal sealed partial class Tour
         rig.Click("Setting_Btn");
         rig.Wait(1);
         rig.Click("Help");
-        Take("tutorial-01");
-        for (int page = 2; page <= HelpManager.Instance.Pages.Count; page++)
+        rig.Wait(Settled);
+        for (int page = 1; page <= HelpManager.Instance.Pages.Count; page++)
         {
             HelpManager.Instance.createHelp(page, isOffHelp: false);
-            Take($"tutorial-{page:00}", after: 1.4f);
+            rig.Wait(0.1f);
+            Take($"tutorial-{page:00}", after: BestMoment(Demonstration.Of(Scenes.Root.Find<Help>()!.HelpType)));
         }
     }
+
+    /// <summary>A match is shown as its last piece slides in, and a power as it goes off.</summary>
+    private static float BestMoment(Demonstration plan) => plan switch
+    {
+        { IsPlainMatch: true } => 0.05f,
+        { Shape: DemonstrationShape.ColourBombPair } => 1.7f,
+        _ => 0.55f,
+    };
 
     /// <summary>No friends provider exists, so the tour fills these pages' inputs itself.</summary>
     private void SocialPages()
@@ -77,19 +97,31 @@ internal sealed partial class Tour
         [
             ("page-invite", () => TargetBoard.obj.ShowFBpopup()),
             ("page-free-lives", () => TargetBoard.obj.ShowFreeLivesPage()),
-            ("page-more-games", () => MoregamesPage.obj.ShowMGPage()),
+            ("page-more-games", ShowMoreGames),
             ("page-friends", () => ShowFriends(names)),
             ("page-requests", () => ShowRequests(names)),
             ("score-strip", () => ShowScoreStrip(names)),
-            ("toast", () => Toast.Show("Copied to the clipboard")),
         ];
         foreach ((string name, Action open) in pages)
         {
             rig = PlayerAt(30).LaunchToMap();
             rig.Wait(5);
             open();
-            Take(name, after: 1.8f);
+            Take(name);
         }
+
+        rig = PlayerAt(30).LaunchToMap();
+        rig.Wait(5);
+        Toast.Show("Copied to the clipboard");
+        Take("toast", after: 1);
+    }
+
+    private static void ShowMoreGames()
+    {
+        string games = string.Concat(Enumerable.Repeat("""<moregame packageID="game/id"/>""", 3));
+        gameConfigs.mee.xmlDoc.LoadXml($"""<games><moregamepngs FolderLocation=""/>{games}</games>""");
+        GameConfigs2015.mee.setMoreGames();
+        MoregamesPage.obj.ShowMGPage();
     }
 
     private static void ShowFriends(string[] names)
@@ -112,13 +144,21 @@ internal sealed partial class Tour
         SceneObject button = Scenes.Root.TopScreen("Inbox", TopLayer.Message).Badge("Messages", "", x: 800).With(new HitBox());
         button.Add(new FBMessageButton { CounterTxt = button.Caption() });
         rig.Click("Messages");
+        button.Alpha = 0;
     }
 
     private void ShowScoreStrip(string[] names)
     {
         rig.ChooseLevel(29).Wait(Settled);
         SliderControlHorizontal strip = SliderControlHorizontal.mee;
-        strip.refObj.Spawn(parent: strip.Owner);
+        foreach ((int rank, string name) in names.Index())
+        {
+            SceneObject tile = strip.refObj.Spawn(parent: strip.Owner);
+            tile.PlaceLocal(x: rank * strip.gapBetween, y: 0.25f);
+            tile.Get<LevelTile>()._name.Text = name;
+            tile.Get<LevelTile>()._score.Show(24_600 - (rank * 2_340));
+        }
+
         parseScoreLoaderScript loader = parseScoreLoaderScript.obj;
         (loader.noOfItems, loader.callSlider, loader.visibleList) = (names.Length, true, true);
     }

@@ -63,7 +63,7 @@ public sealed partial class WinningConditions
 
     private Template PieceSkin(int code, int skin) => gm.pieceTypes[code].skin[skin];
 
-    private Template PanelSkin(int code, int skin) => Display.OnTile(gm.panelTypes[code].skin[skin]);
+    private Template PanelSkin(int code, int skin) => Display.BlockerIcon(gm.panelTypes[code].skin[skin]);
 
     /// <summary>Fills the goal panel.</summary>
     private void setUpTypes()

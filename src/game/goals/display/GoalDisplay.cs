@@ -10,8 +10,8 @@ public sealed class GoalDisplay : Script
     public required TargetOverlay Overlay { get; init; }
     public required ShuffleBox ShuffleBox { get; init; }
 
-    /// <summary>Puts a tile behind a blocker's skin, since the clear ones would be lost on a cream panel.</summary>
-    public required Func<Template, Template> OnTile { get; init; }
+    /// <summary>Makes a goal's icon from a blocker's skin.</summary>
+    public required Func<Template, Template> BlockerIcon { get; init; }
 
     /// <summary>The marker of a treasure exit, pointing down.</summary>
     public required Template TreassurePickUp { get; init; }

@@ -28,6 +28,9 @@ public sealed class TargetOverlay : Script
     /// <summary>Tells who the bear of a rescue level is.</summary>
     public required SceneObject RescueStory { get; init; }
 
+    /// <summary>Fills the board of a level that asks for points alone.</summary>
+    public required SceneObject Garnish { get; init; }
+
     public void Enter()
     {
         TargetTint.Alpha = 0;
@@ -39,6 +42,7 @@ public sealed class TargetOverlay : Script
     public void Present(List<GoalSign> goals, string sentence)
     {
         RescueStory.Active = DennLevelParserXML.isanimalRescueGame;
+        Garnish.Active = goals.Count == 0;
         collectTargetTxt.Text = sentence;
         collectTargetTxt.Owner.PlaceLocal(y: goals.Count > 0 ? SentenceAboveIcons : SentenceAlone);
 

@@ -36,8 +36,8 @@ public static class BoosterPanelLayout
             Totalcoinsbg = wallet,
             Totalcoinsnew = coins.Owner,
             TotalCoins = coins,
-            Closejoint = page.Picture("CloseJoint", Art.Kit.Rosette, 396, 346).Sized(156),
-            Bpclose = page.CloseButton("BPClose", 396, 346).Routed(),
+            Closejoint = page.Picture("CloseJoint", Art.Kit.Rosette, 396, 346).Sized(135),
+            Bpclose = page.IconButton("BPClose", Art.Kit.IconClose, Candy.Red, 396, 346, size: 104).Routed(),
         });
     }
 

@@ -11,7 +11,7 @@ public static class LivesPageLayout
     public static void Build(SceneObject page)
     {
         // The close button slides its parent, so it hangs on the page itself, in front of the parts that are built after it.
-        SceneObject close = page.CloseButton("LivesClose", 486, 366);
+        SceneObject close = page.IconButton("LivesClose", Art.Kit.IconClose, Candy.Red, 486, 366, size: 104);
         close.PlaceLocal(z: -0.01f);
         var refill = new RefillLives { CloseButton = close.Add(new Closeit()) };
 
@@ -34,7 +34,7 @@ public static class LivesPageLayout
             Getextra = page.Text("FriendsNote", "No friends\nconnected", Kit.Body(40), -120, FriendsY + 3).Owner,
             // Grey, since no social network stands behind it.
             Fb = page.TextButton("AskFriends", "Ask friends", Candy.Grey, 400, 220, FriendsY).With(new Buttonfbasklives()),
-            Clostbtnjoint = page.Picture("CloseJoint", Art.Kit.Rosette, 486, 366).Sized(156),
+            Clostbtnjoint = page.Picture("CloseJoint", Art.Kit.Rosette, 486, 366).Sized(135),
             Closebtn = close,
         });
 

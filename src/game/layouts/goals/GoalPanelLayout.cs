@@ -11,6 +11,14 @@ public static class GoalPanelLayout
 
     private static readonly TextStyle CounterStyle = Kit.Heading(62) with { MaxWidth = 140 };
 
+    /// <summary>Stand-ins for the clear blockers, which would be lost on a cream panel.</summary>
+    private static readonly Dictionary<string, Picture> Tokens = new()
+    {
+        [Tags.Frost] = Art.Goals.TokenFrost,
+        [PanelManagerLayout.Lock] = Art.Goals.TokenLock,
+        [PanelManagerLayout.Glass] = Art.Goals.TokenGlass,
+    };
+
     private static readonly Spray Twinkle = new(Art.Effects.Sparkle)
     {
         Count = 8,
@@ -44,7 +52,7 @@ public static class GoalPanelLayout
     public static Template ColourIcon(Picture jelly) => new("ColourGoal", icon =>
     {
         icon.PixelsPerUnit = LevelScene.PixelsPerUnit * PieceScale;
-        icon.Picture("Pale", jelly).Tinted(Colour.White.Faded(0.72f));
+        icon.Picture("Pale", jelly).Tinted(Colour.White.Faded(0.8f));
         icon.Add(new PieceProgress_PA
         {
             progressSkin = icon.Child("Fill").Add(new Sprite(jelly) { FillsFrom = Side.Bottom }),
@@ -53,10 +61,14 @@ public static class GoalPanelLayout
         });
     });
 
-    public static Template OnTile(Template blocker) => new(blocker.Name, icon =>
+    /// <summary>Goals ask for blockers at unequal sizes, so each is drawn round an empty box that evens them out.</summary>
+    public static Template BlockerIcon(Template blocker) => new(blocker.Name, icon =>
     {
-        Sprite tile = icon.Add(new Sprite(Art.Frame.TileLight));
-        blocker.Spawn(parent: icon).FittedTo(tile.Bounds.Width);
+        Sprite box = icon.Add(new Sprite(null) { Size = Art.Goals.TokenGlass.Size });
+        SceneObject look = Tokens.TryGetValue(blocker.Name, out Picture? token)
+            ? icon.Picture("Token", token)
+            : blocker.Spawn(parent: icon);
+        look.FittedTo(box.Bounds.Width * (blocker.Name == PanelManagerLayout.IcedCub ? 0.86f : 1.24f));
     });
 
     private static void Counter(SceneObject counter)

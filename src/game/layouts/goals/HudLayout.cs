@@ -27,7 +27,7 @@ public static class HudLayout
             Panel = goals,
             Overlay = TargetOverlayLayout.Build(screen),
             ShuffleBox = AddShuffleBox(hud.Child("Shuffle", 650, 80)),
-            OnTile = GoalPanelLayout.OnTile,
+            BlockerIcon = GoalPanelLayout.BlockerIcon,
             TreassurePickUp = new Template("TreasureExit", ExitMarker),
             TreasureArrowHolder = Scenes.Root.Child("TreasureArrowHolder"),
             TreasureFlight = new Template("treasure", copy => copy.Add(new Sprite(Art.Board.Treasure))),
@@ -44,10 +44,10 @@ public static class HudLayout
         limit.Panel("Panel", PanelWidth, 220);
         return limit.Add(new LimitCounter
         {
-            MovesNTimepatch = limit.Well("Patch", 216, 116, y: -6),
+            MovesNTimepatch = limit.Well("Patch", 224, 118, y: -4),
             movesLabel2 = limit.TitlePlate("MovesLabel", "Moves", TitleWidth, y: 104, height: TitleHeight),
             timeLabel = limit.TitlePlate("TimeLabel", "Time", TitleWidth, y: 104, height: TitleHeight),
-            Number = limit.Child("Pulse", y: -4).Text("LimitLeft", "", Kit.Heading(112) with { MaxWidth = 220 }),
+            Number = limit.Child("Pulse", y: 2).Text("LimitLeft", "", Kit.Heading(100) with { MaxWidth = 200 }),
         });
     }
 

@@ -16,6 +16,7 @@ public static class TargetOverlayLayout
         holder.Dialog("Board", "Target", 1120, 620);
         SceneObject story = holder.Text("RescueStory", "A sour gummy bear has caged the fox!", Kit.Body(36), -40, -222).Owner;
         story.Picture("Bear", Art.Characters.GummyBear, 450, 50);
+        SceneObject garnish = Garnish(holder.Child("Garnish"));
         SceneObject sheet = holder.Child("Sheet", y: 180).FullSizeAt(SheetScale);
         SceneObject chef = holder.Child("ChefPlace", -650, -130).Child("Goal_Char", y: -700);
         Mascot.Build(chef, Mood.Waving);
@@ -25,10 +26,26 @@ public static class TargetOverlayLayout
             TargetTint = tint,
             Goal_Char = chef,
             RescueStory = story,
+            Garnish = garnish,
             Row = sheet.Child("Goals", y: -235),
             textHolder2 = new Template("Amount", Amount),
-            collectTargetTxt = sheet.Text("Sentence", "", Kit.Heading(54) with { MaxWidth = 880 }),
+            collectTargetTxt = sheet.Text("Sentence", "", Kit.Body(62) with { Fill = Kit.Plum, MaxWidth = 880 }),
         });
+    }
+
+    private static SceneObject Garnish(SceneObject garnish)
+    {
+        for (int side = -1; side <= 1; side++)
+        {
+            garnish.Picture("Star", Art.Kit.Star, side * 150, side == 0 ? 156 : 140).Sized(side == 0 ? 160 : 124).Turned(side * -14);
+        }
+
+        for (int colour = 0; colour < Art.Board.Jelly.Length; colour++)
+        {
+            Decor.Jelly(garnish, colour, (colour - 2.5f) * 128, -205, size: 120, hops: colour % 2 == 0);
+        }
+
+        return garnish;
     }
 
     private static void Amount(SceneObject amount)

@@ -98,7 +98,7 @@ public static partial class Kit
     public static SceneObject Overlay(this SceneObject parent, string name, float z = 0, float opacity = 0.7f) =>
         parent.Picture(name, Picture.White, z: z)
             .Sized(Screen.Width * 1.5f, Screen.Height * 1.5f)
-            .Tinted(Colour.Hex(0x2B0850, opacity))
+            .Tinted(Colour.Hex(0x2C0870, opacity))
             .With(new HitBox());
 
     /// <summary>An object with a camera of its own, whose children lie over every scene. A unit there is 100 pixels.</summary>

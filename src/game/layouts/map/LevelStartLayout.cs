@@ -3,7 +3,7 @@ namespace Wobblix;
 /// <summary>The level-start board, and the overlay, the note and the announcement that its script also shows.</summary>
 public static class LevelStartLayout
 {
-    private const float SlotY = -112;
+    private const float SlotY = -82;
     private const float SlotSpacing = 200;
 
     public static TargetBoard Build(SceneObject screen)
@@ -17,8 +17,8 @@ public static class LevelStartLayout
         title.Wrapper("WrapperRight", 230, 0);
         Label levelNumber = title.TitlePlate("Plate", "", 460).Caption();
         SceneObject[] stars = [Star(root, -1), Star(root, 0), Star(root, 1)];
-        SceneObject goal = root.Well("Goal", 660, 96, y: 104);
-        root.Text("Invitation", "Choose your boosters", Kit.Body(30), y: 10);
+        SceneObject goal = root.Well("Goal", 660, 88, y: 120);
+        root.Text("Invitation", "Choose your boosters", Kit.Body(32), y: 36);
         PreLevelSlot[] slots = [.. PreLevelBooster.All.Select((booster, i) => Slot(root, booster, (i - 1) * SlotSpacing))];
         Marks(root.Child("Marks", y: SlotY + 56));
 
@@ -41,10 +41,10 @@ public static class LevelStartLayout
             Targetscore = goal,
             target_Score = goal.Text("Caption", "", Kit.Body(44) with { MaxWidth = 600 }),
             Slots = slots,
-            PlayButton = root.TextButton("TR_Play", "Play", Candy.Green, 420, y: -280, height: 130, icon: Art.Kit.IconPlay)
+            PlayButton = root.TextButton("TR_Play", "Play", Candy.Green, 420, y: -254, height: 130, icon: Art.Kit.IconPlay)
                 .Routed(),
             TR_Close = root.CloseButton("TR_Close", 378, 376).Routed(),
-            FB_Share = root.IconButton("FB_Share", Art.Kit.IconShare, Candy.Blue, 300, -280).Hidden(),
+            FB_Share = root.IconButton("FB_Share", Art.Kit.IconShare, Candy.Blue, 300, -254).Hidden(),
             Invitefriengsbg = chef,
             BlackImage = screen.Overlay("BlackImage", TargetBoard.PageOverlayDepth, opacity: 0.55f).Routed(),
             Buy_succesPage = PurchaseNote(screen),
@@ -71,7 +71,7 @@ public static class LevelStartLayout
     private static SceneObject Star(SceneObject root, int side)
     {
         float size = side == 0 ? 170 : 140;
-        SceneObject socket = root.Picture("Socket", Art.Kit.StarEmpty, side * 165, side == 0 ? 252 : 234);
+        SceneObject socket = root.Picture("Socket", Art.Kit.StarEmpty, side * 165, side == 0 ? 258 : 242);
         socket.Sized(size).Turned(side * -14);
         return socket.Picture($"BoardStar{side + 2}", Art.Kit.Star).Sized(size).Hidden();
     }

@@ -69,8 +69,8 @@ public static class EffectSkins
     public static Template Bomb { get; } = SelfRemoving("Blast", () =>
     [
         Flash(2.6f, Gold),
-        new Emitter(Dust with { Count = 12, Lifetime = 0.7f, Speed = (450, 800), Size = (0.7f, 1.1f) }),
-        new Flare(Blast, 0.4f, 0.3f, 1.15f) { Turn = 14, Hold = 0.5f },
+        new Emitter(Dust with { Count = 10, Lifetime = 0.6f, Speed = (750, 1050), Size = (0.55f, 0.85f) }),
+        new Flare(Blast, 0.45f, 0.4f, 1.3f) { Turn = 14, Hold = 0.65f },
         Shockwave(1.8f, seconds: 0.5f),
         new Emitter(Stars with { Speed = (420, 800), Drag = 2.5f }),
     ]);

@@ -8,7 +8,7 @@ namespace Wobblix;
 /// <param name="Makes">The special piece that their match leaves behind.</param>
 public sealed record Demonstration(DemonstrationShape Shape, int[] Kinds, int? Makes = null)
 {
-    /// <summary>No power goes off, so the rest of the grid is left alone.</summary>
+    /// <summary>No power goes off.</summary>
     public bool IsPlainMatch => Kinds.All(kind => kind == Normal);
 
     public static Demonstration Of(HelpOf type) => type switch

@@ -112,6 +112,7 @@ public sealed partial class Help
         };
         SceneObject effect = Spawn(template, place);
         effect.Destroy(EffectTime);
+        bystanders.FindAll(bystander => Reaches(kind, bystander.LocalPosition - place)).ForEach(struck => struck.Hide());
 
         Vector3 corner = PlaceOf((Columns - 1, Rows - 1));
         (Vector3 first, Vector3 last) = kind == PieceCode.Horizontal
@@ -120,6 +121,10 @@ public sealed partial class Help
         float cellSize = HelpManager.Distance * Owner.Scale.X;
         effect.TryGet<Comets>()?.Launch(piecesParent.ToWorld(first), piecesParent.ToWorld(last), cellSize);
     }
+
+    /// <summary>Whether a power clears the cell that lies so far from it.</summary>
+    private static bool Reaches(int kind, Vector3 offset) => (kind, Vector3.Round(Vector3.Abs(offset) / HelpManager.Distance))
+        is (PieceCode.Horizontal, { Y: 0 }) or (PieceCode.Vertical, { X: 0 }) or (PieceCode.Bomb, { X: <= 1, Y: <= 1 });
 
     /// <summary>Beams and sweeps measure their lengths in the world, so effects do not share the page's zoom.</summary>
     private SceneObject Spawn(Template effect, Vector3 place) =>

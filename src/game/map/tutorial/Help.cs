@@ -18,6 +18,7 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     private readonly List<(SceneObject Piece, Vector3 Home)> layout = [];
 
     private readonly List<SceneObject> blocks = [];
+    private readonly List<SceneObject> bystanders = [];
 
     private SceneObject piecesParent = null!;
     private SceneObject mover = null!;
@@ -57,11 +58,7 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
             blocks.AddRange(pieces.Where(piece => piece != mover).Select(piece => LayBlock(Block, piece)));
         }
 
-        if (Plan.IsPlainMatch)
-        {
-            LayBystanders();
-        }
-
+        LayBystanders();
         mover.Picture("Hand", Art.Effects.Hand, 12, -14, z: -0.5f).Scaled(0.7f);
         isInstantiated = true;
         setPositionsAndScales();
@@ -102,6 +99,7 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
                 int shift = 1 + ((column + (2 * row)) % (colours - 1));
                 SceneObject bystander = Lay(PieceCode.Normal, (SlotNum + shift) % colours, place + Behind);
                 bystander.Alpha = BystanderAlpha;
+                bystanders.Add(bystander);
                 partner = place == arrival ? bystander : partner;
             }
         }
