@@ -12,6 +12,7 @@ public sealed class MultiGameManager : Script
 
     private Template boardTemplate = null!;
     private int pansAhead;
+    private int pansWaiting;
 
     public static MultiGameManager mee { get; private set; } = null!;
 
@@ -19,7 +20,7 @@ public sealed class MultiGameManager : Script
     public static int ActiveBoard { get; private set; }
 
     /// <summary>A pan has been asked for and has not begun.</summary>
-    public static bool BoardOver { get; private set; }
+    public static bool BoardOver => mee.pansWaiting > 0;
 
     /// <summary>What pans, with the camera and all that is fixed on the screen.</summary>
     public required SceneObject BoardCamera { get; init; }
@@ -64,7 +65,7 @@ public sealed class MultiGameManager : Script
     protected override void OnWake()
     {
         mee = this;
-        (ActiveBoard, BoardOver, DennLevelParserXML.currentBoard) = (0, false, 1);
+        (ActiveBoard, DennLevelParserXML.currentBoard) = (0, 1);
         After(PlayStart, () => ChangeActiveBoard(0));
         After(PlayStart, start1CheckBoard);
         After(PlayStart, ShowHelp);
@@ -112,10 +113,10 @@ public sealed class MultiGameManager : Script
 
     private IEnumerator<Wait> MoveToTheBoard(int index, float time, float delay)
     {
-        BoardOver = true;
+        pansWaiting++;
         CountPans(+1);
         yield return Wait.Seconds(delay);
-        BoardOver = false;
+        pansWaiting--;
         Vector3 board = GmList[index].Position;
         Tween.Move(BoardCamera, board.X, board.Y + CameraRise).Over(time).Linear();
         yield return Wait.Seconds(time);

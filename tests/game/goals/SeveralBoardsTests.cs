@@ -30,6 +30,17 @@ public class SeveralBoardsTests
         Assert.True(rig.EndsInAWin());
     }
 
+    [Fact]
+    public void A_first_board_that_is_won_during_the_preview_leaves_the_camera_on_the_second()
+    {
+        string[] blocked = Rows("# . . . . .", RedLine);
+        Rig rig = Open(new TestLevel(Rows(RedLine)).Then(blocked).Then(blocked).With("score", NoScoreGoal));
+
+        rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1 && !MultiGameManager.mee.IsTravelling);
+
+        Assert.Equal(Vector2.Zero, Vector2.Round(rig.ScreenPoint(MtkUtils.gm.Owner.Position)));
+    }
+
     [Theory]
     [InlineData("true")]
     [InlineData("false")]
