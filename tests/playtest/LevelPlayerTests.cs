@@ -30,6 +30,17 @@ public sealed class LevelPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_treasure_lesson_can_be_dismissed_on_a_level_with_several_boards()
+    {
+        const int treasureLesson = 14;
+        string[] rows = [". . . . .", ". . r . .", "r r . . ."];
+        TestLevel level = new TestLevel(rows).Then(rows).Then(rows).With("moves", 1).With("isvertical", "true");
+        File.WriteAllText(document, TestLevel.Document([.. Enumerable.Repeat(level, treasureLesson)]));
+
+        Assert.Equal(Outcome.Lost, LevelPlayer.Play(new Attempt(treasureLesson, Seed: 1, document)).Outcome);
+    }
+
+    [Fact]
     public void The_bot_notices_a_board_that_stops_answering()
     {
         Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(TestLevel.Plain(7, 7)))).LaunchIntoLevel();

@@ -65,7 +65,14 @@ public sealed partial class WinningConditions
         yield return Wait.Seconds(1);
         Display.Overlay.Owner.Hide();
         GameManager.gamePaused = false;
-        if (Level.showhelp != 1 || !DennLevelParserXML.Dummies_ShowHelp || !TargetBoard.Hint)
+        bool isTaught = Level.showhelp == 1 && DennLevelParserXML.Dummies_ShowHelp && TargetBoard.Hint;
+        if (isTaught && MultiGameManager.mee.IsTravelling)
+        {
+            // The overlay is laid out round the first board, so the camera must be back there.
+            yield return Wait.Until(() => !MultiGameManager.mee.IsTravelling);
+        }
+
+        if (!isTaught || hasEnded)
         {
             gm.transparentBg.Hide();
             yield break;
