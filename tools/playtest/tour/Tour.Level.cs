@@ -2,6 +2,8 @@ namespace Wobblix.Playtest;
 
 internal sealed partial class Tour
 {
+    private const int RescueLevel = 48;
+
     private static readonly string[] EveryKind =
     [
         "r o y g b p r o B",
@@ -16,9 +18,10 @@ internal sealed partial class Tour
     ];
 
     private static readonly (string Name, int Level)[] Showpieces =
-        [("hexagons", 28), ("portals", 50), ("rescue", 48), ("merges", 41), ("clock", 35), ("gravity-left", 69), ("two-boards", 34)];
+        [("hexagons", 28), ("portals", 50), ("merges", 41), ("clock", 35), ("gravity-left", 69), ("two-boards", 34)];
 
-    private static readonly (string Name, int Level)[] Announced = [("blockers", 123), ("colours", 47), ("rescue", 48)];
+    private static readonly (string Name, int Level)[] Announced =
+        [("blockers", 123), ("colours", 47), ("rescue", RescueLevel)];
 
     public static TestLevel BoardWithMiddleRow(string row) => new([.. TestLevel.Plain(9, 4), row, .. TestLevel.Plain(9, 4)]);
 
@@ -34,7 +37,7 @@ internal sealed partial class Tour
         rig = new Rig().LaunchToMap().OpenLevel(1);
         Take("level-goals-score", after: 2.6f);
         rig.WaitUntil(() => rig.CanClick("HelpContinue"));
-        Take("level-1-page", after: 0.2f);
+        Take("level-1-page", after: 1.7f);
         rig.ReadHelpPages();
         rig.WaitUntil(() => rig.CanClick(ButtonsHandler.OkName));
         Take("level-1-overlay", after: 1.5f);
@@ -72,8 +75,16 @@ internal sealed partial class Tour
         foreach ((string name, int level) in Announced)
         {
             rig = PlayerAt(level).LaunchToMap().OpenLevel(level);
-            Take($"level-goals-{name}", after: 3);
+            Take($"level-goals-{name}", after: 3.25f);
         }
+    }
+
+    private void Rescue()
+    {
+        rig = PlayerAt(RescueLevel).LaunchIntoLevel(RescueLevel);
+        Take("board-rescue");
+        rig.Driver.Fox.Get<MotionPlayer>().Set(FoxAnimss.Parameter, FoxAnimss.Rescued);
+        Take("board-rescue-freed", after: 1.6f);
     }
 
     private void LevelPopups()
@@ -96,7 +107,7 @@ internal sealed partial class Tour
         Enter(Arena(PlainLine, land: 1).With("collecttarget", "").With("score", 50).With("moves", 10));
         rig.Swap((3, 4), (4, 4));
         rig.WaitUntil(() => WinningConditions.islevelfinish);
-        Take("level-won-banner", after: 2);
-        Take("level-won-leftovers", after: 2.7f);
+        Take("level-won-banner", after: 2.2f);
+        Take("level-won-leftovers", after: 3.4f);
     }
 }

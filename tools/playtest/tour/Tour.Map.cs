@@ -9,7 +9,7 @@ internal sealed partial class Tour
         rig = new Rig().Launch();
         Take("scene-splash", after: 1);
         rig.WaitForScene(SceneNames.Logo);
-        Take("scene-logo", after: 2.6f);
+        Take("scene-logo", after: 3.15f);
         rig.WaitForScene(SceneNames.Loading);
         Take("scene-loading", after: 0.5f);
         rig.WaitForScene(SceneNames.Map);
@@ -52,15 +52,22 @@ internal sealed partial class Tour
         rig.Click("Plus");
         Take("page-booster-panel");
         rig.Click("BOOSTER_BUY");
-        Take("page-booster-bought", after: 2.2f);
+        Take("page-purchase-note", after: 0.7f);
+        Take("page-booster-bought");
     }
 
     private void Wheel()
     {
         rig.Click("SpinWheelBtn");
         Take("page-wheel");
-        rig.Click("SpinButton");
-        rig.WaitUntil(() => rig.Sees("CoinShower"));
+
+        // A spin may win nothing, and a press while the wheel turns does nothing.
+        for (int presses = 0; presses < 600 && !rig.Sees("CoinShower"); presses++)
+        {
+            rig.Click("SpinButton");
+            rig.Wait(0.1f);
+        }
+
         Take("page-wheel-won", after: 0.6f);
         rig.Click("Spin_Close");
         rig.Wait(Settled);
@@ -119,7 +126,7 @@ internal sealed partial class Tour
     private static void ShowMoreGames()
     {
         string games = string.Concat(Enumerable.Repeat("""<moregame packageID="game/id"/>""", 3));
-        gameConfigs.mee.xmlDoc.LoadXml($"""<games><moregamepngs FolderLocation=""/>{games}</games>""");
+        gameConfigs.mee.xmlDoc.LoadXml($"""<gameconfigs><moregamepngs FolderLocation=""/>{games}</gameconfigs>""");
         GameConfigs2015.mee.setMoreGames();
         MoregamesPage.obj.ShowMGPage();
     }

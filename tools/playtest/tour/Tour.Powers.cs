@@ -15,9 +15,9 @@ internal sealed partial class Tour
         ("six", "$ g r r", 0.5f),
         ("row-and-column", "r- o| r r", 0.4f),
         ("bomb-and-row", "r* o- r r", 0.42f),
-        ("two-bombs", "r* o* r r", 0.42f),
+        ("two-bombs", "r* o* r r", 0.48f),
         ("colour-bomb-and-row", "@ g- r r", 1.2f),
-        ("colour-bomb-and-bomb", "@ g* r r", 1.2f),
+        ("colour-bomb-and-bomb", "@ g* r r", 1.36f),
         ("two-colour-bombs", "@ @ r r", 0.45f),
     ];
 
@@ -38,7 +38,8 @@ internal sealed partial class Tour
     {
         foreach ((int index, (string name, string cells, float after)) in PowerShows.Index())
         {
-            Enter(Arena(cells, land: 1 + (index % Place.All.Length)));
+            // Pieces that fly to a goal, and stars that are won, would hide the power.
+            Enter(Arena(cells, land: 1 + (index % Place.All.Length)).With("collecttarget", "").With("score", 150_000));
             rig.Swap((3, 4), (4, 4));
             Take($"power-{name}", after);
         }
@@ -46,6 +47,10 @@ internal sealed partial class Tour
 
     private void Notices()
     {
+        Enter(Arena("r* o- r r", land: 3));
+        rig.Swap((3, 4), (4, 4));
+        Take("goals-collected", after: 0.8f);
+
         Enter(Arena(PlainLine, land: 3));
         ComboPopUp.obj.Praise(lines: 7);
         Take("combo-praise", after: 0.8f);
@@ -71,7 +76,8 @@ internal sealed partial class Tour
                 rig.ClickAt(rig.PointOf(rig.Cell(4, 4)));
             }
 
-            Take($"booster-{booster.Id}", after: booster == Booster.JellyPopper ? 0.8f : 0.25f);
+            rig.WaitUntil(() => Scenes.Root.Find<Flare>() is not null, awaited: "the booster's effect");
+            Take($"booster-{booster.Id}", after: 0.15f);
         }
 
         rig = PlayerAt(12).Prefer(StoreManager.inboosterkey, new int[Booster.All.Count]).LaunchIntoLevel(12);

@@ -15,7 +15,8 @@ internal sealed partial class Tour(Photographer photographer)
         Action[] legs =
         [
             tour.Launch, tour.Lands, tour.MapPages, tour.TutorialPages, tour.SocialPages,
-            tour.FirstLevel, tour.Backgrounds, tour.Kinds, tour.Powers, tour.Notices, tour.Boosters, tour.LevelPopups,
+            tour.FirstLevel, tour.Backgrounds, tour.Kinds, tour.Rescue,
+            tour.Powers, tour.Notices, tour.Boosters, tour.LevelPopups,
         ];
         Array.ForEach(legs, leg => leg());
         return 0;

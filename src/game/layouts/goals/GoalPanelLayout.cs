@@ -68,7 +68,7 @@ public static class GoalPanelLayout
         SceneObject look = Tokens.TryGetValue(blocker.Name, out Picture? token)
             ? icon.Picture("Token", token)
             : blocker.Spawn(parent: icon);
-        look.FittedTo(box.Bounds.Width * (blocker.Name == PanelManagerLayout.IcedCub ? 0.86f : 1.24f));
+        look.FittedTo(box.Bounds.Width * (blocker.Name == PanelManagerLayout.IcedCub ? 0.83f : 1.17f));
     });
 
     private static void Counter(SceneObject counter)

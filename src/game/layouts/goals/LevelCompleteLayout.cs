@@ -21,7 +21,7 @@ public static class LevelCompleteLayout
     public static SceneObject Build(SceneObject screen)
     {
         SceneObject root = screen.Child("LevelCom", z: LevelDepth.Result).Hidden();
-        SceneObject backdrop = root.Picture("Backdrop", Art.Shell.Cover).Tinted(Colour.Hex(0xB48CFF)).With(new HitBox());
+        SceneObject backdrop = root.Picture("Backdrop", Art.Goals.Party).With(new HitBox());
         Tween.FadeFrom(backdrop, 0).Over(1.2f);
         root.Rays("Rays", 1300, y: 80);
         Decor.Jar(backdrop, 820, 560);

@@ -18,7 +18,7 @@ public static class TargetOverlayLayout
         story.Picture("Bear", Art.Characters.GummyBear, 450, 50);
         SceneObject garnish = Garnish(holder.Child("Garnish"));
         SceneObject sheet = holder.Child("Sheet", y: 180).FullSizeAt(SheetScale);
-        SceneObject chef = holder.Child("ChefPlace", -650, -130).Child("Goal_Char", y: -700);
+        SceneObject chef = holder.Child("ChefPlace", -680, -130).Child("Goal_Char", y: -700);
         Mascot.Build(chef, Mood.Waving);
         return overlay.Add(new TargetOverlay
         {

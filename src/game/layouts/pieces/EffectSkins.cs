@@ -107,8 +107,7 @@ public static class EffectSkins
 
     private static Template JellyBurst(int colour) => Effect("Burst", () =>
     [
-        new Flare(Splat[colour], 0.32f, 0.35f, 1.05f) { Delay = Squash.Seconds / 2, Turn = 16, Hold = 0.4f },
-        new Flare(Ring, 0.35f, 0.15f, 0.56f) { Delay = Squash.Seconds / 2, Tint = JellyLights[colour], Hold = 0.1f },
+        new Flare(Splat[colour], 0.32f, 0.35f, 1.1f) { Delay = Squash.Seconds / 2, Turn = 16, Hold = 0.6f },
         new Squash(),
         new Emitter(Drops with { Pictures = [Droplet[colour]] }),
         new Emitter(Sparkles with { Count = 3, Duration = 0.3f }),
