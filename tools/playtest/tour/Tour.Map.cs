@@ -52,7 +52,7 @@ internal sealed partial class Tour
         rig.Click("Plus");
         Take("page-booster-panel");
         rig.Click("BOOSTER_BUY");
-        Take("page-purchase-note", after: 1.58f);
+        Take("page-purchase-note", after: 1.48f);
         Take("page-booster-bought");
     }
 
