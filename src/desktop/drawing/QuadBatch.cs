@@ -25,6 +25,8 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer, TextureCache text
         SDL_SetRenderClipRect(renderer, &clip);
     }
 
+    public void Expect(Sheet sheet) => textures.Expect(sheet);
+
     public void Draw(Sheet sheet, in Quad quad, bool glows)
     {
         SDL_BlendMode blend = BlendFor(sheet, quad.Tint, glows);

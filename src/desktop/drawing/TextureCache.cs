@@ -25,6 +25,18 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
         DecodeNext();
     }
 
+    public void Expect(Sheet sheet)
+    {
+        if (entries.TryGetValue(sheet, out var entry))
+        {
+            entry.LastUsed = frame;
+        }
+        else if (decoding?.Sheet != sheet && !waiting.Contains(sheet))
+        {
+            waiting.Enqueue(sheet);
+        }
+    }
+
     public void BeginFrame()
     {
         frame++;

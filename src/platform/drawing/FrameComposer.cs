@@ -3,6 +3,9 @@ namespace Wobblix.Platform;
 /// <summary>Draws a frame: camera over camera, and for each what it has in view, back to front.</summary>
 internal static class FrameComposer
 {
+    /// <summary>How far beyond a view pictures are made ready, as a multiple of its size.</summary>
+    private const float Surroundings = 2.4f;
+
     private static readonly Survey<Visual> Visuals = new(asDrawn: true);
     private static readonly List<Placed<Visual>> InView = [];
     private static readonly Painter Painter = new();
@@ -24,12 +27,23 @@ internal static class FrameComposer
         Vector3 shake = camera.Owner.Wobble.Position;
         Matrix3x2 toHost = Matrix3x2.CreateTranslation(-shake.X, -shake.Y) * camera.WorldToScreen * Screen.ToHost;
         Box viewport = camera.Viewport.Mapped(Screen.ToHost);
+        Box surroundings = Box.Around(viewport.Centre, viewport.Size * Surroundings);
         InView.Clear();
         foreach (Placed<Visual> visual in visuals)
         {
-            if (camera.Sees(visual.Layer) && visual.Script.Extent.Mapped(visual.Matrix * toHost).Overlaps(viewport))
+            if (!camera.Sees(visual.Layer))
+            {
+                continue;
+            }
+
+            Box area = visual.Script.Extent.Mapped(visual.Matrix * toHost);
+            if (area.Overlaps(viewport))
             {
                 InView.Add(visual);
+            }
+            else if (visual.Script is Sprite { Picture: { } picture } && area.Overlaps(surroundings))
+            {
+                canvas.Expect(picture.Sheet);
             }
         }
 

@@ -9,6 +9,9 @@ public interface ICanvas
     /// <summary>Keeps what follows inside a part of the screen.</summary>
     void Confine(Box area);
 
+    /// <summary>Says that a sheet lies just out of view, so that it can be loaded before it is drawn.</summary>
+    void Expect(Sheet sheet) { }
+
     /// <param name="glows">Adds its light to what is behind it, instead of covering it.</param>
     void Draw(Sheet sheet, in Quad quad, bool glows);
 }
