@@ -10,6 +10,7 @@ public sealed class DesktopServices(GameWindow window) : ISystemServices
     {
         window.DropUnusedSheets();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxTuning.TrimHeap();
     }
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);

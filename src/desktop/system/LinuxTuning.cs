@@ -7,7 +7,7 @@ namespace Wobblix.Desktop;
 public static unsafe class LinuxTuning
 {
     private const int MappingThresholdOption = -3;
-    private const int LargeBlockBytes = 512 * 1024;
+    private const int LargeBlockBytes = 96 * 1024;
 
     public static void Apply()
     {
@@ -21,6 +21,15 @@ public static unsafe class LinuxTuning
         if (TryFind("libc.so.6", "mallopt", out nint setOption))
         {
             ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MappingThresholdOption, LargeBlockBytes);
+        }
+    }
+
+    /// <summary>Hands the allocator's free pages back to the system.</summary>
+    public static void TrimHeap()
+    {
+        if (TryFind("libc.so.6", "malloc_trim", out nint trim))
+        {
+            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
         }
     }
 

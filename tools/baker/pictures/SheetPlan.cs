@@ -5,9 +5,6 @@ internal sealed class SheetPlan(string name, bool isAtlas)
 {
     private const int PageSide = 2048;
 
-    /// <summary>Pages stay in memory for good. A picture of this size on its own loads in a few milliseconds.</summary>
-    private const int LargestSharedArea = 100_000;
-
     private const int AtlasMargin = 2;
 
     private int shelfTop;
@@ -32,7 +29,7 @@ internal sealed class SheetPlan(string name, bool isAtlas)
         int pages = 0;
         foreach (Tile tile in tiles.OrderByDescending(tile => tile.Height).ThenBy(tile => tile.Name, StringComparer.Ordinal))
         {
-            if (IsLarge(tile))
+            if (IsLarge(tile, group))
             {
                 sheets.Add(new SheetPlan(tile.Name.Replace('/', '.'), isAtlas: false));
                 sheets[^1].Place(tile);
@@ -51,8 +48,16 @@ internal sealed class SheetPlan(string name, bool isAtlas)
         return sheets;
     }
 
-    private static bool IsLarge(Tile tile) =>
-        tile.Width * tile.Height > LargestSharedArea || Math.Max(tile.Width, tile.Height) + (2 * AtlasMargin) > PageSide;
+    /// <summary>In pixels. Pages stay in memory for good, while a picture on its own is loaded when it is needed.</summary>
+    private static int LargestSharedArea(string group) => group switch
+    {
+        "map" => 20_000, // Few of its props are in view at a time, and the next ones can be seen coming.
+        "effects" => 250_000, // They come without warning, in the busiest frames.
+        _ => 100_000,
+    };
+
+    private static bool IsLarge(Tile tile, string group) =>
+        tile.Width * tile.Height > LargestSharedArea(group) || Math.Max(tile.Width, tile.Height) + (2 * AtlasMargin) > PageSide;
 
     private bool MakeRoomFor(Tile tile)
     {
