@@ -65,7 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
-    /// <summary>A window that nobody sees and that needs no display, for taking pictures and timings.</summary>
+    /// <summary>A window that nobody sees and that needs no display, for taking pictures.</summary>
     public static GameWindow OpenOffscreen(int width = ScreenWidth, int height = ScreenHeight) => new("offscreen", width, height);
 
     /// <summary>Starts decoding the atlases among these sheets, so that no picture holds up the frame that first shows it.</summary>

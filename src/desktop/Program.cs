@@ -19,8 +19,10 @@ internal static class Program
 
     private static void Play()
     {
+        // The table of pictures is set up while the window opens, which is mostly waiting.
+        Task<Sheet[]> sheets = Task.Run(() => Art.Sheets);
         using var window = GameWindow.Open();
-        window.Preload(Art.Sheets);
+        window.Preload(sheets.Result);
         using var storage = new FolderStorage(FolderStorage.DefaultLocation, Console.Error);
         using var web = new HttpWebClient();
         using var mixer = new Mixer(clip => WaveFile.Open(BakedFiles.PathOf(clip)), line => storage.AppendToLog(line, isError: true));
