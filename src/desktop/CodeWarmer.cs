@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Wobblix.Desktop;
 
-/// <summary>Compiles the game's methods on a spare core during the splash, so that nothing stutters the first time it happens.</summary>
+/// <summary>
+/// Compiles the game's methods on a spare core during the splash, so that nothing stutters the first time it happens.
+/// </summary>
 public static class CodeWarmer
 {
     private const BindingFlags Everything =

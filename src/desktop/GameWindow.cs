@@ -68,7 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A window that nobody sees and that needs no display, for taking pictures.</summary>
     public static GameWindow OpenOffscreen(int width = ScreenWidth, int height = ScreenHeight) => new("offscreen", width, height);
 
-    /// <summary>Starts decoding the atlases among these sheets, so that no picture holds up the frame that first shows it.</summary>
+    /// <summary>
+    /// Starts decoding the atlases among these sheets, so that no picture holds up the frame that first shows it.
+    /// </summary>
     public void Preload(IEnumerable<Sheet> sheets) => textures.Preload(sheets.Where(sheet => sheet.IsAtlas));
 
     /// <summary>Draws one frame and shows it.</summary>

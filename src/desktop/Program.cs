@@ -25,7 +25,8 @@ internal static class Program
         window.Preload(sheets.Result);
         using var storage = new FolderStorage(FolderStorage.DefaultLocation, Console.Error);
         using var web = new HttpWebClient();
-        using var mixer = new Mixer(clip => WaveFile.Open(BakedFiles.PathOf(clip)), line => storage.AppendToLog(line, isError: true));
+        using var mixer =
+            new Mixer(clip => WaveFile.Open(BakedFiles.PathOf(clip)), line => storage.AppendToLog(line, isError: true));
         using var speakers = new SoundDevice(mixer);
 
         var host = new Host(mixer, window.Input, storage, web, TimeProvider.System, new DesktopServices(window));

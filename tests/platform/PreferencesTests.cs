@@ -43,6 +43,7 @@ public class PreferencesTests
     {
         Sandbox.Create().Prefer("a", "7").Prefer("b", 1.5).Prefer("c", new object[] { 1, "x" }).Prefer("d", 3).Launch();
 
-        Assert.All([Preferences.Int("a"), Preferences.Int("b"), Preferences.Ints("c"), Preferences.Text("d")], (object? value) => Assert.Null(value));
+        object?[] read = [Preferences.Int("a"), Preferences.Int("b"), Preferences.Ints("c"), Preferences.Text("d")];
+        Assert.All(read, Assert.Null);
     }
 }

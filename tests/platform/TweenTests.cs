@@ -59,7 +59,8 @@ public class TweenTests
     {
         var idle = new Motion("Idle", 1, loops: true);
         Motion hop = new Motion("Hop", 0.5f).Keys(thing, Channel.Y, (0, 0), (0.25f, 10)).AtEnd(nameof(Lander.Landed));
-        MotionPlayer player = thing.With(new Lander()).Add(new MotionPlayer(idle, hop).When("State", 0, idle).When("State", 1, hop));
+        MotionPlayer player =
+            thing.With(new Lander()).Add(new MotionPlayer(idle, hop).When("State", 0, idle).When("State", 1, hop));
         player.Set("State", 1);
         rig.Wait(0.4f);
         Assert.Equal((hop, 13), (player.Current, thing.LocalPosition.Y));

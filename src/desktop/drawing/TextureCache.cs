@@ -62,7 +62,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
     }
 
     /// <summary>Drops every sheet that is no atlas and was not in the latest frame.</summary>
-    public void DropUnused() => entries.Keys.Where(sheet => !sheet.IsAtlas && entries[sheet].LastUsed < frame).ToList().ForEach(Drop);
+    public void DropUnused() =>
+        entries.Keys.Where(sheet => !sheet.IsAtlas && entries[sheet].LastUsed < frame).ToList().ForEach(Drop);
 
     public void Dispose()
     {
@@ -104,7 +105,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
 
     private SDL_Texture* Upload(SDL_Surface* surface)
     {
-        var texture = SDL_CreateTexture(renderer, Bitmap.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
+        var texture =
+            SDL_CreateTexture(renderer, Bitmap.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
         if (texture == null || !SDL_UpdateTexture(texture, null, surface->pixels, surface->pitch))
         {
             throw DesktopException.FromSdl("Wobblix could not make a texture");

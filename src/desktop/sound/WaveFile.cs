@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Wobblix.Desktop;
 
-/// <summary>A baked sound: 16-bit samples at 44.1 kHz, mono or stereo. Short ones are held in memory, music is streamed.</summary>
+/// <summary>
+/// A baked sound: 16-bit samples at 44.1 kHz, mono or stereo. Short ones are held in memory, music is streamed.
+/// </summary>
 public sealed class WaveFile : IDisposable
 {
     private const int LongestHeldBytes = 256 * 1024;

@@ -8,7 +8,9 @@ public static class LevelDepth
     /// <summary>The mascot, the fox and the pets. They stay behind the pause button, which rests at 49.</summary>
     public const float Characters = 60;
 
-    /// <summary>The pieces. The frame (26) and the tiles lie behind them, and panels that cover a piece up to 3 in front.</summary>
+    /// <summary>
+    /// The pieces. The frame (26) and the tiles lie behind them, and panels that cover a piece up to 3 in front.
+    /// </summary>
     public const float Board = 0;
 
     /// <summary>Counters, goals, score bar and booster strip. Within it, the order of building decides.</summary>

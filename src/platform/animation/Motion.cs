@@ -19,8 +19,11 @@ public sealed class Motion(string name, float seconds, bool loops = false)
     }
 
     /// <summary>Goes from one value to the other and back, a number of times over the whole motion.</summary>
-    public Motion Swing(SceneObject part, Channel channel, float from, float to, int times = 1) =>
-        Keys(part, channel, [.. Enumerable.Range(0, (2 * times) + 1).Select(i => (Seconds * i / (2 * times), i % 2 == 0 ? from : to))]);
+    public Motion Swing(SceneObject part, Channel channel, float from, float to, int times = 1)
+    {
+        int legs = 2 * times;
+        return Keys(part, channel, [.. Enumerable.Range(0, legs + 1).Select(i => (Seconds * i / legs, i % 2 == 0 ? from : to))]);
+    }
 
     public Motion Pictures(SceneObject part, params (float Time, Picture Picture)[] keys)
     {

@@ -24,7 +24,8 @@ public sealed class MotionPlayer(params Motion[] motions) : Script
     public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
 
     /// <summary>From any other state, changes to a motion as soon as a parameter has a value.</summary>
-    public MotionPlayer When(string parameter, int value, Motion motion) => Transition(null, motion, () => Get(parameter) == value);
+    public MotionPlayer When(string parameter, int value, Motion motion) =>
+        Transition(null, motion, () => Get(parameter) == value);
 
     /// <param name="from">Null for any other state.</param>
     /// <param name="condition">Null for always.</param>

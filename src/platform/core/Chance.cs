@@ -6,7 +6,10 @@ public static class Chance
     private static Random source = null!;
     private static Random particleSource = null!;
 
-    /// <summary>From <paramref name="min"/> up to, and not including, <paramref name="limit"/>; the former if there is no such number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, and not including, <paramref name="limit"/>; the former if there is no such
+    /// number.
+    /// </summary>
     public static int Between(int min, int limit) => limit <= min ? min : source.Next(min, limit);
 
     public static float Between(float min, float max) => float.Lerp(min, max, source.NextSingle());

@@ -23,7 +23,9 @@ public static class Device
 
     public static void KeepScreenAwake(bool awake) => Engine.Host.System.KeepScreenAwake(awake);
 
-    /// <summary>Unloads the pictures that are not in use and collects garbage. It takes a moment, so do it under a cover.</summary>
+    /// <summary>
+    /// Unloads the pictures that are not in use and collects garbage. It takes a moment, so do it under a cover.
+    /// </summary>
     public static void ReleaseMemory() => Engine.Host.System.ReleaseMemory();
 
     public static bool CopyToClipboard(string text) => Engine.Host.System.CopyToClipboard(text);

@@ -10,11 +10,5 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Hex(int rgb, float alpha = 1) =>
         new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Colour Blend(Colour from, Colour to, float share) => new(
-        float.Lerp(from.R, to.R, share),
-        float.Lerp(from.G, to.G, share),
-        float.Lerp(from.B, to.B, share),
-        float.Lerp(from.A, to.A, share));
-
     public Colour Faded(float opacity) => this with { A = A * opacity };
 }

@@ -45,7 +45,8 @@ public sealed class Painter
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         Vector2 right = new Vector2(cos, sin) * size.X / 2;
         Vector2 up = new Vector2(-sin, cos) * size.Y / 2;
-        Draw(picture.Sheet, new Quad(centre - right + up, centre + right + up, centre + right - up, centre - right - up, picture.Region, tint));
+        (Vector2 top, Vector2 bottom) = (centre + up, centre - up);
+        Draw(picture.Sheet, new Quad(top - right, top + right, bottom + right, bottom - right, picture.Region, tint));
     }
 
     /// <summary>Draws a quad whose corners are in the visual's pixels.</summary>

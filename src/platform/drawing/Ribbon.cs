@@ -32,7 +32,8 @@ public sealed class Ribbon(Picture picture, IReadOnlyList<Vector2> points, float
         {
             to = Math.Min(last, MathF.Floor(from) + 1);
             (float a, float b) = ((from - first) / (last - first), (to - first) / (last - first));
-            (Vector2 start, Vector2 end) = (Vector2.Lerp(points[index], points[index + 1], a), Vector2.Lerp(points[index], points[index + 1], b));
+            Vector2 start = Vector2.Lerp(points[index], points[index + 1], a);
+            Vector2 end = Vector2.Lerp(points[index], points[index + 1], b);
             (Vector2 atStart, Vector2 atEnd) = (Vector2.Lerp(startSide, endSide, a), Vector2.Lerp(startSide, endSide, b));
             Box whole = picture.Region;
             Box region = whole with { X = whole.X + (from % 1 * whole.Width), Width = (to - from) * whole.Width };

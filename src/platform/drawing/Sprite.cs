@@ -37,7 +37,8 @@ public sealed class Sprite(Picture? picture) : Visual
 
     public override Box Extent => Box.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
-    internal override bool IsOpaque => Picture is { Sheet.IsOpaque: true } && Tint.A >= 1 && !Glows && Crop is null && Progress >= FullAt;
+    internal override bool IsOpaque =>
+        Picture is { Sheet.IsOpaque: true } && Tint.A >= 1 && !Glows && Crop is null && Progress >= FullAt;
 
     protected internal override void Draw(Painter painter)
     {

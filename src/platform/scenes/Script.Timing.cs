@@ -23,7 +23,8 @@ public abstract partial class Script
     /// <summary>Calls back after a delay, active or not; with no delay, once the caller has returned.</summary>
     public Job After(float seconds, Action call) => Schedule(new DelayedCall(this, call, period: null), seconds);
 
-    public Job Every(float period, Action call, float firstAfter = 0) => Schedule(new DelayedCall(this, call, period), firstAfter);
+    public Job Every(float period, Action call, float firstAfter = 0) =>
+        Schedule(new DelayedCall(this, call, period), firstAfter);
 
     /// <summary>Cancels the delayed and repeated calls of one method.</summary>
     public void Cancel(Action call) => StopJobs(job => job is DelayedCall delayed && delayed.Call == call);

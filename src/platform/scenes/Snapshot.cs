@@ -17,7 +17,8 @@ internal sealed class Snapshot
     public Snapshot(SceneObject root)
     {
         family = root.Family(includeInactive: true);
-        states = [.. family.Concat<object>(family.SelectMany(member => member.Scripts)).Select(holder => (holder, ValuesOf(holder)))];
+        states =
+            [.. family.Concat<object>(family.SelectMany(member => member.Scripts)).Select(holder => (holder, ValuesOf(holder)))];
     }
 
     public SceneObject Root => family[0];
@@ -56,7 +57,8 @@ internal sealed class Snapshot
         List<SceneObject> children => children.ToList(),
         List<Script> scripts => scripts.ToList(),
         Array array => array.Clone(),
-        IEnumerable when value.GetType().Namespace == typeof(List<>).Namespace => Activator.CreateInstance(value.GetType(), value),
+        IEnumerable when value.GetType().Namespace == typeof(List<>).Namespace =>
+            Activator.CreateInstance(value.GetType(), value),
         _ => value,
     };
 }

@@ -1,7 +1,7 @@
 namespace Wobblix.Platform;
 
 /// <summary>A recipe for an object, of which a scene can have any number of copies.</summary>
-/// <param name="build">Fills an empty object. Set its <see cref="SceneObject.PixelsPerUnit"/> first if the parent's does not suit.</param>
+/// <param name="build">Fills an empty object. Its pixels per unit are the parent's until this sets others.</param>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name { get; } = name;

@@ -20,8 +20,8 @@ internal static class PreferenceFile
             .Select(number => $"preferences.damaged-{number}.json")
             .First(name => !DataFolder.Has(name));
         DataFolder.Write(keptAs, content);
-        bool recovered = DataFolder.Read(SpareName) is { } spare && TryRead(spare);
-        Log.Error($"{FileName} is damaged and was set aside as {keptAs}; {(recovered ? "using the last good one" : "starting anew")}.");
+        string remedy = DataFolder.Read(SpareName) is { } spare && TryRead(spare) ? "using the last good one" : "starting anew";
+        Log.Error($"{FileName} is damaged and was set aside as {keptAs}; {remedy}.");
         Preferences.HaveChanged = true;
     }
 

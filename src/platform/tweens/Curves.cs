@@ -13,7 +13,6 @@ public static class Curves
         Ease.InOutQuad => Mirrored(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Reversed(Ease.InCubic, t),
-        Ease.InOutCubic => Mirrored(Ease.InCubic, t),
         Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => Reversed(Ease.InSine, t),

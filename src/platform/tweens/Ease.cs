@@ -8,7 +8,6 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     OutQuint,
     InSine,
     OutSine,

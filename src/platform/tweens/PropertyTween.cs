@@ -49,7 +49,8 @@ internal sealed class PropertyTween : Tween
         }
     }
 
-    public static Tween To(SceneObject target, Property property, Axes goal) => new PropertyTween(target, property, Direction.To, goal);
+    public static Tween To(SceneObject target, Property property, Axes goal) =>
+        new PropertyTween(target, property, Direction.To, goal);
 
     public static Tween By(SceneObject target, Property property, Axes amount) =>
         new PropertyTween(target, property, Direction.By, amount);

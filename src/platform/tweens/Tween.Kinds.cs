@@ -60,7 +60,8 @@ public abstract partial class Tween
         WobbleTween.Punch(target, Property.Rotation, new(0, 0, degrees));
 
     /// <summary>Jitters the position, ever less.</summary>
-    public static Tween Shake(SceneObject target, float x, float y) => WobbleTween.Shake(target, Property.LocalPosition, new(x, y, 0));
+    public static Tween Shake(SceneObject target, float x, float y) =>
+        WobbleTween.Shake(target, Property.LocalPosition, new(x, y, 0));
 
     public static Tween ShakeAngle(SceneObject target, float degrees) =>
         WobbleTween.Shake(target, Property.Rotation, new(0, 0, degrees));

@@ -17,7 +17,6 @@ public abstract partial class Tween
     private Repeat repeat;
     private bool isReturning;
     private bool hasBegun;
-    private bool toleratesOthers;
     private Action? completion;
 
     private protected Tween(SceneObject target, Ease ease)
@@ -45,6 +44,8 @@ public abstract partial class Tween
     /// <summary>Equal for tweens of one kind that ask for the same.</summary>
     private protected abstract object Aim { get; }
 
+    private (int, int, Ease, Repeat, Action?) Manner => (length, delay, ease, repeat, completion);
+
     public static void StopAll(SceneObject target) => target.Tweens?.ToList().ForEach(static tween => tween.Stop());
 
     public static bool AnyOn(SceneObject target) => target.Tweens is { Count: > 0 };
@@ -60,9 +61,6 @@ public abstract partial class Tween
     public Tween Loop() => Set(ref repeat, Repeat.FromStart);
 
     public Tween PingPong() => Set(ref repeat, Repeat.BackAndForth);
-
-    /// <summary>Neither replaces other tweens nor is replaced by them.</summary>
-    public Tween Alongside() => Set(ref toleratesOthers, true);
 
     /// <summary>Calls back at the end, or at the end of every round; not when the tween is stopped or replaced.</summary>
     public Tween Then(Action call) => Set(ref completion, call);
@@ -135,8 +133,7 @@ public abstract partial class Tween
     private bool TryBegin()
     {
         Tween? rival = Target.Tweens!.Find(IsRival);
-        if (rival is not null && Equals(rival.Aim, Aim)
-            && (rival.length, rival.delay, rival.ease, rival.repeat, rival.completion) == (length, delay, ease, repeat, completion))
+        if (rival is not null && Equals(rival.Aim, Aim) && rival.Manner == Manner)
         {
             Stop();
             return false;
@@ -148,6 +145,5 @@ public abstract partial class Tween
         return true;
     }
 
-    private bool IsRival(Tween other) =>
-        other.hasBegun && !toleratesOthers && !other.toleratesOthers && Kind is { } kind && kind.Equals(other.Kind);
+    private bool IsRival(Tween other) => other.hasBegun && Kind is { } kind && kind.Equals(other.Kind);
 }

@@ -14,9 +14,11 @@ internal sealed class WobbleTween : Tween
 
     private protected override object Aim => amount;
 
-    public static Tween Punch(SceneObject target, Property property, Vector3 amount) => new WobbleTween(target, property, amount, false);
+    public static Tween Punch(SceneObject target, Property property, Vector3 amount) =>
+        new WobbleTween(target, property, amount, false);
 
-    public static Tween Shake(SceneObject target, Property property, Vector3 amount) => new WobbleTween(target, property, amount, true);
+    public static Tween Shake(SceneObject target, Property property, Vector3 amount) =>
+        new WobbleTween(target, property, amount, true);
 
     private protected override void Apply(float progress) =>
         Show(amount * (isShake ? Jitter() * (1 - progress) : new Vector3(Curves.Punch(progress))));

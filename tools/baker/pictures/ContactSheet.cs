@@ -13,7 +13,8 @@ internal static class ContactSheet
 
     public static void Write(string artFolder, string folder, string file)
     {
-        string path = Directory.Exists(Path.Combine(artFolder, folder)) ? Path.Combine(artFolder, folder) : Path.GetFullPath(folder);
+        string path =
+            Directory.Exists(Path.Combine(artFolder, folder)) ? Path.Combine(artFolder, folder) : Path.GetFullPath(folder);
         List<Drawing> drawings = new DrawingReader(artFolder).ReadFolder(path);
         if (drawings.Count == 0)
         {

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Wobblix.Baker;
 
-/// <summary>Reads SVG files and follows the <c>data-</c> attributes of their roots: include, palette, density and slice.</summary>
+/// <summary>
+/// Reads SVG files and follows the <c>data-</c> attributes of their roots: include, palette, density and slice.
+/// </summary>
 internal sealed class DrawingReader(string artFolder)
 {
     private const int LargestSide = 4096;
@@ -29,7 +31,8 @@ internal sealed class DrawingReader(string artFolder)
             string name = Path.GetFileNameWithoutExtension(file);
             string text = root.ToString(SaveOptions.DisableFormatting);
             return root.Attribute("data-palette") is { } palette
-                ? [.. Variants(text, palette.Value).Select(variant => Describe(file, $"{name}-{variant.Name}", name, variant.Text))]
+                ? [.. Variants(text, palette.Value)
+                    .Select(variant => Describe(file, $"{name}-{variant.Name}", name, variant.Text))]
                 : [Describe(file, name, null, text)];
         }
         catch (Exception fault) when (fault is XmlException or JsonException or IOException or FormatException)

@@ -14,7 +14,8 @@ internal sealed class FacePlan
 
     public FacePlan(int size)
     {
-        using var font = new SKFont(Lettering.Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font =
+            new SKFont(Lettering.Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         Size = size;
         CapHeight = font.Metrics.CapHeight;
         IEnumerable<char> printable = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code);
@@ -38,7 +39,8 @@ internal sealed class FacePlan
 
         float reach = (OutlineStroke * Size / 2) + 1;
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, reach, reach), outwards: true);
-        return new Letter(character, advance, box.Left, -box.Top, [Stroked("fill", FillStroke), Stroked("outline", OutlineStroke)]);
+        return new Letter(
+            character, advance, box.Left, -box.Top, [Stroked("fill", FillStroke), Stroked("outline", OutlineStroke)]);
 
         Tile Stroked(string role, float stroke) =>
             new($"{character} {role}", box.Width, box.Height, $"{character} {Size} {stroke}", canvas =>

@@ -51,7 +51,8 @@ internal sealed class PictureBaker
         }
 
         var sheet = new Raster(plan.Width, plan.Height);
-        Parallel.ForEach(plan.Places, place => Raster.FromPng(CachedPng(place.Tile)).CopyTo(sheet, place.X, place.Y, plan.Margin));
+        Parallel.ForEach(
+            plan.Places, place => Raster.FromPng(CachedPng(place.Tile)).CopyTo(sheet, place.X, place.Y, plan.Margin));
         plan.IsOpaque = sheet.IsOpaque;
         OutputFolder.WriteIfDifferent(file, sheet.ToPng());
         File.WriteAllLines(receipt, [plan.Fingerprint, plan.IsOpaque.ToString()]);

@@ -14,7 +14,8 @@ internal sealed class PictureCode
         Open($"public static class {className}");
         foreach ((int index, SheetPlan sheet) in sheets.Index())
         {
-            string flags = $"isAtlas: {sheet.IsAtlas}, isOpaque: {sheet.IsOpaque}".Replace("True", "true").Replace("False", "false");
+            string flags =
+                $"isAtlas: {sheet.IsAtlas}, isOpaque: {sheet.IsOpaque}".Replace("True", "true").Replace("False", "false");
             Line($"private static readonly Sheet sheet{index} = new(\"{sheet.Name}\", {sheet.Width}, {sheet.Height}, {flags});");
             foreach ((Tile tile, int x, int y) in sheet.Places)
             {
@@ -37,7 +38,8 @@ internal sealed class PictureCode
     public static string ForTypeface(List<FacePlan> faces)
     {
         var writer = new PictureCode("Typeface", [.. faces.SelectMany(face => face.Sheets)]);
-        writer.Line($"public static readonly Font Bold = new([{string.Join(", ", faces.Select(face => $"Face{face.Size}()"))}]);");
+        writer.Line(
+            $"public static readonly Font Bold = new([{string.Join(", ", faces.Select(face => $"Face{face.Size}()"))}]);");
         faces.ForEach(writer.WriteFace);
         writer.Close();
         return writer.code.ToString();
@@ -75,7 +77,8 @@ internal sealed class PictureCode
             string member = Pascal(name);
             return char.IsAsciiLetter(member[0]) && member.All(char.IsAsciiLetterOrDigit) && taken.Add(member)
                 ? member
-                : throw new BadAssetException(drawing.File, $"'{member}' is no valid name, or is its folder's or a neighbour's too.");
+                : throw new BadAssetException(
+                    drawing.File, $"'{member}' is no valid name, or is its folder's or a neighbour's too.");
         }
     }
 

@@ -16,7 +16,8 @@ internal sealed class Tile(string name, int width, int height, string recipe, Ac
     public int Height { get; } = height;
     public string Fingerprint { get; } = FingerprintOf($"{Revision} {width} {height} {recipe}");
 
-    public static string FingerprintOf(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..24];
+    public static string FingerprintOf(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..24];
 
     public void Draw(SKCanvas canvas) => paint(canvas);
 

@@ -8,7 +8,9 @@ internal static partial class Pitches
     private const string Letters = "CDEFGAB";
     private static readonly int[] Semitones = [0, 2, 4, 5, 7, 9, 11];
 
-    /// <summary>The scale degree (0 is C) of a chord's root, which is written as its letter, with "m" for a minor chord.</summary>
+    /// <summary>
+    /// The scale degree (0 is C) of a chord's root, which is written as its letter, with "m" for a minor chord.
+    /// </summary>
     public static int? ChordRoot(string name) =>
         Array.IndexOf(["C", "Dm", "Em", "F", "G", "Am"], name) is >= 0 and int root ? root : null;
 

@@ -59,7 +59,8 @@ internal sealed class CellAppraiser
     {
         int blockersHit = (IsBlocked(cell) ? 1 : 0) + (cell.isFilled ? cell.allNeighbourBoards.Count(BreaksFromBeside) : 0);
         float nearness = targets.Length == 0 ? 0 : 1f / (1 + targets.Min(target => Distance(cell, target)));
-        int treasuresLowered = cell.isFilled ? treasures.Count(treasure => Depth(treasure, cell) > 0 && IsInLine(treasure, cell)) : 0;
+        int treasuresLowered =
+            cell.isFilled ? treasures.Count(treasure => Depth(treasure, cell) > 0 && IsInLine(treasure, cell)) : 0;
         return (Blocker * blockersHit) + (NearAGoal * nearness) + (UnderATreasure * treasuresLowered);
     }
 

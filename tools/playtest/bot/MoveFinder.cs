@@ -1,6 +1,9 @@
 namespace Wobblix.Playtest;
 
-/// <summary>Looks at a settled board as a player does: which swaps make a line, and what each would clear. It sees no cascade coming.</summary>
+/// <summary>
+/// Looks at a settled board as a player does: which swaps make a line, and what each would clear. It sees no cascade
+/// coming.
+/// </summary>
 public sealed class MoveFinder(GameManager driver, WinningConditions goals)
 {
     private const float WorthOfEachExtraPiece = 5;
@@ -63,7 +66,8 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
         return others.Count == 0 ? [] : [target, .. others];
     }
 
-    private float WorthOf(IEnumerable<Board> cleared) => appraiser.Worth(cleared.SelectMany(cell => Blast(cell.pd, cell).Append(cell)));
+    private float WorthOf(IEnumerable<Board> cleared) =>
+        appraiser.Worth(cleared.SelectMany(cell => Blast(cell.pd, cell).Append(cell)));
 
     private IEnumerable<Board> Blast(PieceDefinition? kind, Board centre) => kind switch
     {
@@ -77,5 +81,6 @@ public sealed class MoveFinder(GameManager driver, WinningConditions goals)
 
     private IEnumerable<Board> Column(Board centre) => cells.Where(cell => cell.X == centre.X);
 
-    private IEnumerable<Board> Around(Board centre, int reach) => cells.Where(cell => CellAppraiser.Distance(cell, centre) <= reach);
+    private IEnumerable<Board> Around(Board centre, int reach) =>
+        cells.Where(cell => CellAppraiser.Distance(cell, centre) <= reach);
 }

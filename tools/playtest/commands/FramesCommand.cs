@@ -22,7 +22,7 @@ internal sealed class FramesCommand(GameWindow window)
         Console.WriteLine($"{"",-28}{"step",24}{"whole frame",24}");
         command.PlayMoments();
         Console.WriteLine($"{"all together",-28}{command.allSteps}{command.allFrames}");
-        foreach (IGrouping<string, double> scene in command.sceneChanges.GroupBy(change => change.Scene, change => change.Milliseconds))
+        foreach (var scene in command.sceneChanges.GroupBy(change => change.Scene, change => change.Milliseconds))
         {
             Console.WriteLine($"Change of scene to {scene.Key}: {scene.Max():F0} ms at worst");
         }
@@ -124,7 +124,7 @@ internal sealed class FramesCommand(GameWindow window)
             if (level % 10 == 0)
             {
                 long objects = GC.GetTotalMemory(forceFullCollection: true);
-                Console.WriteLine($"After {level} levels: {Environment.WorkingSet >> 20} MB, of which {objects >> 20} MB are objects");
+                Console.WriteLine($"After {level} levels: {Environment.WorkingSet >> 20} MB, {objects >> 20} MB of it objects");
             }
         }
     }

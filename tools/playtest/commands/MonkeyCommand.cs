@@ -17,8 +17,8 @@ internal static class MonkeyCommand
         var options = new Options(words, "--minutes", "--seed");
         int minutes = options.Number("--minutes", MinutesPerMonkey, least: 1);
         int seed = options.Number("--seed", 1);
-        Outing[] outings =
-            [.. Enumerable.Range(0, minutes).Chunk(MinutesPerMonkey).Select((share, index) => new Outing(seed + index, share.Length))];
+        IEnumerable<int[]> shares = Enumerable.Range(0, minutes).Chunk(MinutesPerMonkey);
+        Outing[] outings = [.. shares.Select((share, index) => new Outing(seed + index, share.Length))];
 
         int failures = 0;
         foreach ((Outing outing, string? failure) in Workers.Run(outings).Where(report => report.Failure is not null))

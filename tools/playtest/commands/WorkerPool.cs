@@ -60,7 +60,9 @@ internal sealed class WorkerPool<TJob, TResult>(string role, TimeSpan patience, 
     private Process StartWorker()
     {
         string program = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Rig).Assembly.Location, role] : [role];
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        string[] arguments =
+            Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Rig).Assembly.Location, role] : [role];
+        return Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 }

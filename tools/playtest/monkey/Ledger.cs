@@ -11,13 +11,18 @@ internal sealed class Ledger
 
     public void Audit()
     {
-        Require(Preferences.Int(StoreManager.KEY_COINS) is null or (>= 0 and <= MostCoins), "The coins are out of range.");
-        Require(Preferences.Int(CountTimer.LivesKey) is null or (>= 0 and <= CountTimer.MAX_NO_OF_LIVES), "The lives are out of range.");
-        IEnumerable<int> boosters = (Preferences.Ints(StoreManager.inboosterkey) ?? [])
-            .Concat([StoreManager.GET_BOOSTER1_SAVED(), StoreManager.GET_BOOSTER2_SAVED(), StoreManager.GET_BOOSTER3_SAVED()]);
+        int coins = Preferences.Int(StoreManager.KEY_COINS) ?? 0;
+        int lives = Preferences.Int(CountTimer.LivesKey) ?? 0;
+        int[] boosters =
+        [
+            .. Preferences.Ints(StoreManager.inboosterkey) ?? [],
+            StoreManager.GET_BOOSTER1_SAVED(), StoreManager.GET_BOOSTER2_SAVED(), StoreManager.GET_BOOSTER3_SAVED(),
+        ];
+        Require(coins is >= 0 and <= MostCoins, $"The player has {coins} coins.");
+        Require(lives is >= 0 and <= CountTimer.MAX_NO_OF_LIVES, $"The player has {lives} lives.");
         Require(boosters.All(count => count is >= 0 and <= MostBoosters), "A booster count is out of range.");
         Require(Progress.HighestUnlocked >= highestLevel, "The highest open level went down.");
-        Require(Progress.Stars.Length >= stars.Length && stars.Zip(Progress.Stars).All(pair => pair.Second >= pair.First), "Stars were lost.");
+        Require(stars.Index().All(had => Progress.StarsOf(had.Index + 1) >= had.Item), "Stars were lost.");
         (highestLevel, stars) = (Progress.HighestUnlocked, Progress.Stars);
     }
 

@@ -113,7 +113,9 @@ public sealed class Monkey
     /// <summary>Without some patience, the monkey would never see a level's end.</summary>
     private void PlayOn()
     {
-        for (int turn = 0; turn < 400 && Scenes.CurrentName == SceneNames.Level && !GameManager.gamePaused && !MtkUtils.wc.isGameOver; turn++)
+        static bool IsInPlay() => Scenes.CurrentName == SceneNames.Level && !GameManager.gamePaused && !MtkUtils.wc.isGameOver;
+
+        for (double end = Seconds + LongestSpree; Seconds < end && IsInPlay();)
         {
             MakeAGoodMove();
             rig.Wait(0.5f);

@@ -1,6 +1,8 @@
 namespace Wobblix.Playtest;
 
-/// <summary>From wherever the game has been left, finds the way back to the map and into a level, and makes a move there.</summary>
+/// <summary>
+/// From wherever the game has been left, finds the way back to the map and into a level, and makes a move there.
+/// </summary>
 internal sealed class SensiblePlayer(Rig rig)
 {
     private const float SecondsPerAction = 1;
@@ -37,8 +39,8 @@ internal sealed class SensiblePlayer(Rig rig)
             act();
         }
 
-        throw new RigException(
-            $"A sensible player could not {aim} from {Scenes.CurrentName}. Within reach: {string.Join(", ", rig.Pressable.Take(20))}.");
+        string inReach = string.Join(", ", rig.Pressable.Take(20));
+        throw new RigException($"A sensible player could not {aim} from {Scenes.CurrentName}. Within reach: {inReach}.");
     }
 
     private void LeaveForTheMap()
@@ -67,7 +69,9 @@ internal sealed class SensiblePlayer(Rig rig)
     }
 
     private SceneObject? OpenLevelIcon() => Scenes.Root.FindAll<LoadThisLevel>()
-        .LastOrDefault(icon => icon is { clevel: > 0, isLocked: false, isDisabled: false } && rig.PointOn(icon.Owner) is not null)?.Owner;
+        .Where(icon => icon is { clevel: > 0, isLocked: false, isDisabled: false })
+        .Select(icon => icon.Owner)
+        .LastOrDefault(icon => rig.PointOn(icon) is not null);
 
     private bool TryClick(string[] names)
     {

@@ -3,7 +3,8 @@ namespace Wobblix.Playtest;
 // What a player can do. Points are screen pixels from the middle, y up, and everything goes through real picking.
 public sealed partial class Rig
 {
-    public void Send(InputKind kind, Vector2 point) => input.Enqueue(new InputEvent(kind, Vector2.Transform(point, Screen.ToHost)));
+    public void Send(InputKind kind, Vector2 point) =>
+        input.Enqueue(new InputEvent(kind, Vector2.Transform(point, Screen.ToHost)));
 
     public void ClickAt(Vector2 point)
     {
@@ -19,7 +20,8 @@ public sealed partial class Rig
         ClickAt(PointOn(name)!.Value);
     }
 
-    public void Click(SceneObject target) => ClickAt(PointOn(target) ?? throw new RigException($"No press can reach '{target}'."));
+    public void Click(SceneObject target) =>
+        ClickAt(PointOn(target) ?? throw new RigException($"No press can reach '{target}'."));
 
     public void Drag(Vector2 from, Vector2 to, int steps = 2)
     {

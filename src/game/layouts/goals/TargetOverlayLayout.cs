@@ -37,7 +37,8 @@ public static class TargetOverlayLayout
     {
         for (int side = -1; side <= 1; side++)
         {
-            garnish.Picture("Star", Art.Kit.Star, side * 150, side == 0 ? 156 : 140).Sized(side == 0 ? 160 : 124).Turned(side * -14);
+            garnish.Picture("Star", Art.Kit.Star, side * 150, side == 0 ? 156 : 140)
+                .Sized(side == 0 ? 160 : 124).Turned(side * -14);
         }
 
         for (int colour = 0; colour < Art.Board.Jelly.Length; colour++)
