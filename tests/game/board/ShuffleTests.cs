@@ -40,4 +40,12 @@ public class ShuffleTests
 
         rig.WaitForStableBoard(within: 600);
     }
+
+    [Fact]
+    public void Characters_that_keep_arriving_on_a_board_of_one_colour_leave_the_player_a_turn()
+    {
+        Rig rig = new TestLevel([.. TestLevel.Plain(6, 4), ". . C . . ."]).With("activeObj", 1).With("charCheck", 99999).Open();
+
+        Assert.Equal(Outcome.Lost, new Bot(rig).PlayToResult());
+    }
 }

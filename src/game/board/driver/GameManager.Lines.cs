@@ -13,6 +13,9 @@ public sealed partial class GameManager
     /// </summary>
     private const int LongestChain = 100;
 
+    /// <summary>Lines since the player moved or last had the turn. Unlike the combo, it outlasts a character's arrival.</summary>
+    private int chainLength;
+
     // The stars of the score bar that this board has yet to show.
     private bool starOne = true;
     private bool starTwo = true;
@@ -38,7 +41,7 @@ public sealed partial class GameManager
         {
             foreach (Board cell in Cells)
             {
-                if (cell.isActive && cell.isFilled && !cell.isFalling && currentCombo < LongestChain)
+                if (cell.isActive && cell.isFilled && !cell.isFalling && chainLength < LongestChain)
                 {
                     pieceTypes[kind].checkPattern(cell.X, cell.Y, kind);
                 }
@@ -76,6 +79,7 @@ public sealed partial class GameManager
     public void increaseCombo()
     {
         currentCombo++;
+        chainLength++;
         MtkRelay.onCombo();
         if (currentCombo >= 2)
         {

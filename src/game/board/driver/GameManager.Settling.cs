@@ -37,6 +37,7 @@ public sealed partial class GameManager
             // A character that has begun to climb, or has just been placed, makes the board settle once more.
             if (checkedPossibleMove && !Array.Exists(Cells, cell => cell.isFalling))
             {
+                chainLength = 0;
                 lacksMove = !TrySuggestMove();
             }
             else

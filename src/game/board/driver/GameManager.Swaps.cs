@@ -54,6 +54,7 @@ public sealed partial class GameManager
 
     public void playerMadeAMove()
     {
+        chainLength = 0;
         MtkRelay.isStabled = false;
         PlayerMadeAMoveCheck = true;
         if (movingResetsCombo)
