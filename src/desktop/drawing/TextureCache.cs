@@ -6,7 +6,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, bool premultip
     private const int IdleFramesBeforeDrop = 20 * 60;
 
     /// <summary>Beyond this many pixels in sheets that are no atlas, the idlest goes early.</summary>
-    private const long PixelBudget = 4_000_000;
+    private const long PixelBudget = 3_200_000;
 
     private readonly Dictionary<Sheet, Entry> entries = [];
     private readonly Queue<Sheet> waiting = [];

@@ -3,7 +3,7 @@ namespace Wobblix.Baker;
 /// <summary>Turns the drawings and the typeface into sheets, and writes the code that names them.</summary>
 internal sealed class PictureBaker
 {
-    private static readonly int[] FaceSizes = [28, 44, 72, 130];
+    private static readonly int[] FaceSizes = [28, 44, 72, 116];
 
     private readonly OutputFolder sheets;
     private readonly OutputFolder cache;
