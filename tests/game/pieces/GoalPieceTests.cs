@@ -23,6 +23,19 @@ public class GoalPieceTests
         rig.WaitUntil(() => rig.CanClick("LF_Replay"));
     }
 
+    [Theory]
+    [InlineData("# . . . . y!1", GoalPlay.NoScoreGoal, true)]
+    [InlineData(". . . . . y!1", "10", true)]
+    [InlineData("# . . . . y!1", "100000", false)]
+    public void A_timer_bomb_at_zero_loses_only_a_level_whose_goals_the_move_left_unmet(string row, string score, bool isWon)
+    {
+        Rig rig = GoalPlay.Open(new TestLevel(GoalPlay.Rows(row, GoalPlay.RedLine)).With("score", score).With("moves", 3));
+        rig.MakeRedLine();
+
+        Assert.Equal(isWon, rig.EndsInAWin());
+        Assert.Equal(isWon ? 2 : 1, Preferences.Int(StoreManager.levelsUnlockedStr));
+    }
+
     [Fact]
     public void A_timer_bomb_that_falls_before_the_first_move_keeps_its_count()
     {

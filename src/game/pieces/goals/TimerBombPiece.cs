@@ -40,6 +40,13 @@ public sealed class TimerBombPiece : GoalPiece
     public void checkTocallFail(Board board)
     {
         Log.Info($"{TimerStop} timerBomb checlToCallFail ");
+
+        // The move that brought the bomb to zero met every goal, and that wins the level once the board is marked settled.
+        if (wc.AreAllGoalsMet)
+        {
+            return;
+        }
+
         if (!TimerStop)
         {
             onMouseDownFun.EndCLick = true;
