@@ -67,6 +67,21 @@ public class LevelEndTests
         Assert.True(rig.EndsInAWin(within: 180));
     }
 
+    [Theory]
+    [InlineData("10X", "30")]
+    [InlineData("900000X", "10")]
+    public void A_win_is_saved_when_it_is_decided_and_outlasts_a_kill_during_the_finale(string starScale, string stars)
+    {
+        Rig rig = Open(new TestLevel(Rows("# . . . . .", RedLine)).With("moves", 6).With("score", starScale));
+        rig.MakeRedLine();
+        rig.WaitUntil(() => WinningConditions.islevelfinish);
+        rig.Wait(3);
+        Assert.False(rig.Sees("LevelCom"));
+
+        rig.Launch();
+        Assert.Equal((2, stars), (Preferences.Int(StoreManager.levelsUnlockedStr), Preferences.Text(StoreManager.levelstarsStr)));
+    }
+
     [Fact]
     public void The_end_sequence_gives_up_on_a_special_that_will_not_go()
     {

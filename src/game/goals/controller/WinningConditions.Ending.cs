@@ -9,6 +9,9 @@ public sealed partial class WinningConditions
     private bool hasEnded;
     private bool isLevelSkipped;
 
+    /// <summary>The level has been won on this board: its end sequence is under way, or over.</summary>
+    public bool IsWon { get; private set; }
+
     public void CallGameOver() => gameOver(isOverd: false, delay: 0);
 
     /// <summary>Ends the level from a continue popup: lost with no leftovers, and won, on whichever board, with some.</summary>
@@ -48,6 +51,11 @@ public sealed partial class WinningConditions
         }
         else
         {
+            if (!isOverd)
+            {
+                BookWin();
+            }
+
             Run(FinishLevel(isWon: !isOverd, delay));
         }
     }
@@ -66,6 +74,14 @@ public sealed partial class WinningConditions
     {
         RPlayer.obj.PlayClip(WinClip);
         return WobblixLCompleteAnim.instance.AnimIt();
+    }
+
+    /// <summary>Saves the win as soon as it is decided, so that closing the game during the finale cannot lose it.</summary>
+    private void BookWin()
+    {
+        IsWon = true;
+        PopUpNavigator.StoreStars(DennLevelParserXML.currentLevel, bar.barDisplay);
+        UnlockNextLevel();
     }
 
     private static void UnlockNextLevel()
@@ -127,6 +143,5 @@ public sealed partial class WinningConditions
         }
 
         PopUpNavigator.obj.ShowLeveComplete();
-        UnlockNextLevel();
     }
 }

@@ -194,7 +194,7 @@ public sealed partial class PopUpNavigator : Script
     private static void Remember(string showMethod) => (prevPop2, prevPop1) = (prevPop1, showMethod);
 
     /// <summary>A win earns one star at least, and never lowers what an earlier one earned.</summary>
-    private static void StoreStars(int level, float fill)
+    public static void StoreStars(int level, float fill)
     {
         char[] stars = (Preferences.Text(StoreManager.levelstarsStr) ?? "").PadRight(level, '0').ToCharArray();
         int earned = Math.Max(1, bar.StarMarks.Count(mark => fill >= mark));
