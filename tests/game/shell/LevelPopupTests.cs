@@ -121,7 +121,6 @@ public class LevelPopupTests
     }
 
     [Theory]
-    [InlineData("win")]
     [InlineData("loss")]
     [InlineData("limit")]
     public void Nothing_follows_quitting(string underWay)
@@ -143,6 +142,42 @@ public class LevelPopupTests
         Assert.True(rig.CanClick("LF_Replay"));
         Assert.False(rig.Sees("LevelCom") || rig.Sees("endgame") || FadeImage.Instance.Owner.Active);
         Assert.Equal((4, 1), (Lives, Preferences.Int("levelsUnlock_87")));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_won_level_cannot_be_quit_on_any_board(int boards, bool isAskedBeforeTheWin)
+    {
+        string[] rows = GoalPlay.Rows("# . . . . .", GoalPlay.RedLine);
+        TestLevel level = new TestLevel(rows).With("score", GoalPlay.NoScoreGoal).With("moves", 4);
+        Rig rig = GoalPlay.Open(boards == 1 ? level : level.Then(rows));
+        for (int board = 0; board < boards; board++)
+        {
+            rig.WaitUntil(() => MultiGameManager.ActiveBoard == board);
+            rig.AwaitTurn().MakeRedLine();
+        }
+
+        if (isAskedBeforeTheWin)
+        {
+            rig.Press(Key.Escape);
+            rig.WaitUntil(() => WinningConditions.islevelfinish);
+            Choose(rig, "Quit_Yes");
+        }
+        else
+        {
+            rig.WaitUntil(() => WinningConditions.islevelfinish);
+            foreach (float moment in (float[])[0.5f, 4])
+            {
+                rig.Wait(moment);
+                rig.Press(Key.Escape);
+                Assert.False(rig.Sees("QuitBoard") || gameConfigs.ismoreGamesShowing);
+            }
+        }
+
+        Assert.True(rig.EndsInAWin());
+        Assert.Equal((5, 2), (Lives, Preferences.Int(StoreManager.levelsUnlockedStr)));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class ExitPage : Script
         CloseSocialPopups();
         if (IsInLevel && Scenes.Root.Find("LevelFail") is null && Scenes.Root.Find("LevelCom") is null)
         {
-            QuitBoard.obj.Ask();
+            AskToQuitLevel();
         }
         else
         {
@@ -83,6 +83,19 @@ public sealed class ExitPage : Script
     {
         hideAllChildrens();
         gameConfigs.ismoreGamesShowing = false;
+    }
+
+    /// <summary>Like the pause column's Exit, the back key offers no way out of a level whose end has begun.</summary>
+    private static void AskToQuitLevel()
+    {
+        if (WinningConditions.islevelfinish)
+        {
+            gameConfigs.ismoreGamesShowing = false;
+        }
+        else
+        {
+            QuitBoard.obj.Ask();
+        }
     }
 
     private void CloseSocialPopups()

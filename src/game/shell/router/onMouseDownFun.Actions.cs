@@ -50,6 +50,13 @@ public sealed partial class onMouseDownFun
 
     private static void QuitLevel()
     {
+        // The board was asked before the last move was found to win, and the won level is not to be lost now.
+        if (WinningConditions.obj.IsWon)
+        {
+            ResumeLevel();
+            return;
+        }
+
         QuitBoard.obj.HideQuitBoard();
         HelpManager.Instance?.HideHelpPopup2();
         WinningConditions.obj.Abandon();
