@@ -118,6 +118,22 @@ public sealed class SpinWheelTests
         Assert.Equal("Free", Wheel.BetAmount.Text);
     }
 
+    [Fact]
+    public void No_key_restarts_the_wait_for_the_free_spin()
+    {
+        Rig rig = OpenWheel(new Rig().LaunchToMap());
+        Spin(rig);
+        rig.WallClock.Move(TimeSpan.FromHours(23));
+        foreach (Key key in Enum.GetValues<Key>())
+        {
+            rig.Press(key);
+        }
+
+        rig.WallClock.Move(TimeSpan.FromHours(2));
+        rig.Step(2);
+        Assert.Equal("Free", Wheel.BetAmount.Text);
+    }
+
     private static int CoinsAfterSpin(int seed)
     {
         StartPaidSpin(seed).Wait(8);

@@ -58,11 +58,6 @@ public sealed class Dailynew : Script
 
     protected override void OnStep()
     {
-        if (Keys.WentDown(Key.A))
-        {
-            NewAcheivement();
-        }
-
         if (test == Waiting && Clock.Now > nexttime)
         {
             timecompleted();
