@@ -69,6 +69,33 @@ public class GoalPieceTests
         rig.WaitUntil(() => rig.CanClick("LF_Replay"));
     }
 
+    [Theory]
+    [InlineData("y", 3)]
+    [InlineData("o", 4)]
+    public void A_climb_costs_no_move_and_ticks_no_timer_bomb(string above, int rowAfter)
+    {
+        // With yellow above it, the climb brings yellow down into a line, which drops the character back to row 3.
+        Rig rig = new TestLevel(Rows(7, $"0,3:rC 0,4:{above} 1,3:y 2,3:y 6,0:g!5")).With("charCheck", 1).Open();
+        GamePiece character = rig.Cell(0, 3).piece!;
+        Label count = rig.Cell(6, 0).piece!.thisPiece!.Find<Label>()!;
+        rig.WaitForStableBoard();
+
+        PlayInTheCorner(rig);
+
+        Assert.Equal((1, "4", rowAfter), (GameManager.moves, count.Text, character.master.Y));
+    }
+
+    [Fact]
+    public void A_climb_into_a_six_piece_sets_it_off_and_costs_no_move()
+    {
+        Rig rig = new TestLevel(Rows(7, "0,3:rC 0,4:y$")).With("charCheck", 3).Open();
+        rig.WaitForStableBoard();
+
+        PlayInTheCorner(rig);
+
+        Assert.Equal((1, 0), (GameManager.moves, rig.CellsWith<SpecialSix>().Count));
+    }
+
     [Fact]
     public void A_new_character_never_takes_the_place_of_a_treasure()
     {

@@ -25,15 +25,19 @@ public sealed partial class GameManager
             return;
         }
 
-        if (Combines(origin, target, execute: true))
+        if (!Combines(origin, target, execute: true))
+        {
+            Run(switchPositions(origin, target, isForced));
+        }
+        else if (isForced)
+        {
+            GameMadeAMove();
+        }
+        else
         {
             moves++;
             Log.Info("swiching 2");
             playerMadeAMove();
-        }
-        else
-        {
-            Run(switchPositions(origin, target, isForced));
         }
     }
 
@@ -68,6 +72,16 @@ public sealed partial class GameManager
         }
 
         MtkRelay.onPlayerMove();
+        notifyBoardHasChanged();
+    }
+
+    /// <summary>
+    /// A character's climb has changed the board. It is the game's own move: it costs the player none of the moves, and
+    /// the kinds do not hear of it as a move, so timer bombs keep their count.
+    /// </summary>
+    private void GameMadeAMove()
+    {
+        MtkRelay.isStabled = false;
         notifyBoardHasChanged();
     }
 
@@ -127,19 +141,22 @@ public sealed partial class GameManager
             // A power took one of the two on its way, so there is nothing to judge and nothing to take back.
             Release(origin, target);
         }
+        else if (isForced)
+        {
+            // The climb stays, line or no line, and the character waits for the player's next move to climb again.
+            Tib_charpiece.switchChar = false;
+            Release(origin, target);
+            GameMadeAMove();
+        }
         else if (IsInLine(origin) || IsInLine(target))
         {
             Tib_charpiece.switchChar = true;
             moves++;
             KeepSwap(origin, target, isFreeSwitch);
         }
-        else if (isFreeSwitch || isForced)
+        else if (isFreeSwitch)
         {
-            if (isFreeSwitch)
-            {
-                Run(animScript.HandAnimSwitchFree(origin.position, target.position));
-            }
-
+            Run(animScript.HandAnimSwitchFree(origin.position, target.position));
             Tib_charpiece.switchChar = false;
             KeepSwap(origin, target, isFreeSwitch);
         }
