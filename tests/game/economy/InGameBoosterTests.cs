@@ -147,6 +147,20 @@ public sealed class InGameBoosterTests
         Assert.IsNotType<RockPanel>(Centre.panel.pnd);
     }
 
+    [Theory]
+    [InlineData("rG")]
+    [InlineData("rL")]
+    public void The_popper_breaks_the_glass_or_lock_under_a_piece_and_leaves_the_piece(string centre)
+    {
+        Rig rig = Play(centre);
+        int held = Held(Popper);
+        rig.Click(Popper);
+
+        Assert.Equal(0, ClearedBy(rig, () => PressCentre(rig), seconds: 2));
+        Assert.IsType<BasicPanel>(Centre.panel.pnd);
+        Assert.Equal((held - 1, "None"), (Held(Popper), Extrapack_btns.selectedPowerIs));
+    }
+
     [Fact]
     public void A_second_click_disarms_and_another_booster_takes_over()
     {

@@ -43,7 +43,8 @@ public sealed partial class Board
     }
 
     /// <summary>Clears the piece whatever protects it, without a flight to its goal.</summary>
-    public void forceDestroyBox()
+    /// <param name="byPopper">The Jelly Popper strikes: the panel takes the hit first, and if it does, the piece stays.</param>
+    public void forceDestroyBox(bool byPopper = false)
     {
         if (!isFilled || piece.markedForDestroy || FirePower(piece) is not { } spent)
         {
@@ -51,7 +52,7 @@ public sealed partial class Board
         }
 
         isFalling = false;
-        if (Extrapack_btns.selectedPowerIs == StoreManager.LOLYPOP && panel.gotHit())
+        if (byPopper && panel.gotHit())
         {
             isActive = true;
             return;

@@ -31,7 +31,7 @@ public sealed partial class PieceTracker
         }
 
         bool heldTreasure = cell.pd is TreasurePiece;
-        cell.forceDestroyBox();
+        cell.forceDestroyBox(byPopper: true);
         if (heldTreasure && !HoldsLivePiece(cell))
         {
             cell.gm.Goals.treasuresCollected++;
