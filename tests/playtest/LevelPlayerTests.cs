@@ -11,9 +11,11 @@ public sealed class LevelPlayerTests : IDisposable
     [InlineData("activeObj", "9", Outcome.Unreadable)]
     public void The_bot_tells_how_an_attempt_ended(string attribute, string value, Outcome outcome)
     {
-        File.WriteAllText(document, TestLevel.Document(new TestLevel(TestLevel.Plain(7, 7)).With(attribute, value)));
+        // Level 1 opens, or the game would set the document aside and play its own.
+        var plain = new TestLevel(TestLevel.Plain(7, 7));
+        File.WriteAllText(document, TestLevel.Document(plain, new TestLevel(TestLevel.Plain(7, 7)).With(attribute, value)));
 
-        AttemptResult result = LevelPlayer.Play(new Attempt(1, Seed: 3, document));
+        AttemptResult result = LevelPlayer.Play(new Attempt(2, Seed: 3, document));
 
         Assert.Equal((outcome, outcome == Outcome.Won), (result.Outcome, result.Stars > 0));
     }

@@ -12,6 +12,28 @@ public class LevelReaderTests
         </choco>
         """;
 
+    private const string TwoLevels = $"""
+        <lv1 activeObj="4" bid="b" score="" moves="9" timebase="" treasures="" collecttarget=""/>
+        <lv2 activeObj="4" bid="b" score="" moves="8" timebase="" treasures="" collecttarget=""/>
+        <b>{Row}</b>
+        """;
+
+    private const string MissingBoard = """
+        <choco><totallevels count="1"/>
+          <lv1 activeObj="4" bid="gone" score="" moves="9" timebase="" treasures="" collecttarget=""/>
+        </choco>
+        """;
+
+    /// <summary>Level 2 is the one to spoil. Level 1 opens, so the document is kept.</summary>
+    private const string SecondToSpoil = $"""
+        <choco><totallevels count="2"/>
+          <lv1 activeObj="3" bid="plain" score="" moves="" timebase="" treasures="3_1" collecttarget=""/>
+          <plain><row panels="0000" pStrength="1111" piecpowerary="0000"/></plain>
+          <lv2 activeObj="4" bid="b" score="1500" moves="9" timebase="" treasures="" collecttarget="" showhelp="1"/>
+          <b>{Row}</b>
+        </choco>
+        """;
+
     private static LevelVO Level => DennLevelParserXML.currentLevelVo;
 
     [Fact]
@@ -35,7 +57,7 @@ public class LevelReaderTests
     }
 
     [Theory]
-    [InlineData("lv1 ", "lv2 ")]
+    [InlineData("lv2 ", "lv3 ")]
     [InlineData("moves=\"9\"", "")]
     [InlineData("score=\"1500\"", "score=\"X\"")]
     [InlineData("treasures=\"\"", "treasures=\"312\"")]
@@ -53,13 +75,13 @@ public class LevelReaderTests
     [InlineData("pieceColor=\"012\"", "pieceColor=\"016\"")]
     public void A_level_that_cannot_be_played_is_not_opened(string sound, string faulty)
     {
-        Rig rig = new Rig().WithLevels(Good.Replace(sound, faulty)).LaunchToMap();
+        Rig rig = new Rig().WithLevels(SecondToSpoil.Replace(sound, faulty)).LaunchToMap();
 
-        Assert.Null(Read(1));
+        Assert.Null(Read(2));
 
         rig.Wait(1);
         Assert.Contains(rig.Texts, text => text.Contains("cannot be opened"));
-        Assert.Contains(rig.Storage.Log, line => line.Contains("Level 1 cannot be played: "));
+        Assert.Contains(rig.Storage.Log, line => line.Contains("Level 2 cannot be played: "));
     }
 
     [Theory]
@@ -96,19 +118,31 @@ public class LevelReaderTests
     [InlineData("<choco><totallevels count=\"999\"/>")]
     [InlineData("<choco/>")]
     [InlineData("<!DOCTYPE choco [<!ENTITY n \"999\">]><choco><totallevels count=\"&n;\"/></choco>")]
-    public void An_unreadable_cache_gives_way_to_the_built_in_levels(string cache)
+    [InlineData("<choco><totallevels count=\"150\"/></choco>")]
+    [InlineData(MissingBoard)]
+    public void A_cache_that_cannot_open_level_1_is_set_aside_for_the_built_in_levels(string cache)
     {
-        new Rig().WithLevels(cache).LaunchToMap();
+        Rig rig = new Rig().WithLevels(cache).LaunchToMap();
 
         Assert.Equal(LevelDocument.LevelCount(LevelDocument.Parse(BuiltIn.Text("chocodata"))), LController.totallevels);
+        Assert.NotNull(Read(1));
+        Assert.False(DataFolder.Has(StoreManager.APP_PERSISTENT_PATH));
+        Assert.Equal(cache, DataFolder.ReadText("chocodata.damaged-1.xml"));
+
+        rig.Storage.Write(StoreManager.APP_PERSISTENT_PATH, cache);
+        rig.Restart().WaitForScene(SceneNames.Map);
+        Assert.Equal(cache, DataFolder.ReadText("chocodata.damaged-2.xml"));
     }
 
     [Theory]
-    [InlineData("<choco><totallevels count=\"7\"/></choco>", 7)]
+    [InlineData("<choco><totallevels count=\"7\"/></choco>", 1)]
+    [InlineData($"""<choco><totallevels count="3"/>{TwoLevels}</choco>""", 1)]
+    [InlineData(MissingBoard, 1)]
+    [InlineData($"""<choco><totallevels count="2"/>{TwoLevels}</choco>""", 2)]
     [InlineData("<choco><totallevels count=\"7\"/>", 1)]
     [InlineData("<html>Please sign in</html>", 1)]
     [InlineData(null, 1)]
-    public void Only_a_whole_download_replaces_the_levels(string? answer, int levelsAfter)
+    public void Only_a_whole_download_whose_every_level_opens_replaces_the_levels(string? answer, int levelsAfter)
     {
         Rig rig = new Rig().WithLevels(Good);
         rig.Storage.Write(Settings.FileName, $$"""{ "levelsUrl": "{{Address}}" }""");

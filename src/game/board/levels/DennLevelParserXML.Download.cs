@@ -42,10 +42,10 @@ public sealed partial class DennLevelParserXML
         (downloadData, DownLoadSpeed) = (percent, string.Create(CultureInfo.InvariantCulture, $"{amount:0.00} {unit}"));
     }
 
-    /// <summary>Stores a level document, if it reads as one.</summary>
+    /// <summary>Stores a level document, if every level that it announces opens.</summary>
     public static bool CopyXmlDocument(string text, string path)
     {
-        bool isReadable = TryParse(text) is not null;
+        bool isReadable = TryParse(text, levelsToOpen: LevelDocument.LevelCount) is not null;
         if (isReadable)
         {
             Log.Info($"file path :: {path}");

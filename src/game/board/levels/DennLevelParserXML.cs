@@ -187,22 +187,39 @@ public sealed partial class DennLevelParserXML : Script
         }
     }
 
+    /// <summary>The cached document. One that cannot even open level 1 is set aside, for whoever wants to mend it.</summary>
     private static XmlDocument? ReadCache()
     {
-        if (DataFolder.ReadText(StoreManager.APP_PERSISTENT_PATH) is not { } cached)
+        const string cache = StoreManager.APP_PERSISTENT_PATH;
+        if (DataFolder.ReadText(cache) is not { } cached)
         {
             return null;
         }
 
-        Log.Info($"Reading xml from persistent path..{StoreManager.APP_PERSISTENT_PATH}");
-        return TryParse(cached);
+        Log.Info($"Reading xml from persistent path..{cache}");
+        if (TryParse(cached, levelsToOpen: _ => 1) is { } document)
+        {
+            return document;
+        }
+
+        string keptAs = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"chocodata.damaged-{number}.xml")
+            .First(name => !DataFolder.Has(name));
+        DataFolder.Write(keptAs, DataFolder.Read(cache)!);
+        DataFolder.Delete(cache);
+        Log.Error($"{cache} cannot open level 1 and was set aside as {keptAs}; the built-in levels are used.");
+        return null;
     }
 
-    private static XmlDocument? TryParse(string text)
+    /// <summary>A level document whose first levels open as they would from the map.</summary>
+    /// <param name="levelsToOpen">How many of them must open.</param>
+    private static XmlDocument? TryParse(string text, Func<XmlDocument, int> levelsToOpen)
     {
         try
         {
-            return LevelDocument.Parse(text);
+            XmlDocument document = LevelDocument.Parse(text);
+            LevelPlan.CheckOpen(document, levelsToOpen(document));
+            return document;
         }
         catch (LevelFormatException fault)
         {

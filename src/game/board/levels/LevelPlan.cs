@@ -53,6 +53,23 @@ public sealed class LevelPlan
     /// <summary>The treasure goal was too short to mean anything, and the level plays without it.</summary>
     public bool HasFaultyTreasures { get; private set; }
 
+    /// <summary>Checks that levels 1 to <paramref name="last"/> would open from the map.</summary>
+    /// <exception cref="LevelFormatException">The first of them that cannot be played, and why.</exception>
+    public static void CheckOpen(XmlDocument document, int last)
+    {
+        for (int number = 1; number <= last; number++)
+        {
+            try
+            {
+                _ = new LevelPlan(document, number);
+            }
+            catch (LevelFormatException fault)
+            {
+                throw new LevelFormatException($"level {number} cannot be played: {fault.Message}");
+            }
+        }
+    }
+
     public void WriteTo(LevelVO record)
     {
         record.levelName = level.Name;
