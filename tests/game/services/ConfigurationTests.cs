@@ -4,6 +4,13 @@ namespace Wobblix.Tests;
 
 public sealed class ConfigurationTests
 {
+    private const string OneLevel = """
+        <choco><totallevels count="1"/>
+          <lv1 activeObj="4" bid="b" score="" moves="9" timebase="" treasures="" collecttarget=""/>
+          <b><row panels="000" pStrength="111" piecpowerary="000"/></b>
+        </choco>
+        """;
+
     [Fact]
     public void Out_of_the_box_nothing_is_sent_or_said_and_skipping_is_offered()
     {
@@ -104,6 +111,28 @@ public sealed class ConfigurationTests
 
         probe.SetResult([]);
         rig.WaitUntil(() => rig.Web.Requests.Contains(new Uri(Site + "/levels")), within: 1);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("<html>Please sign in</html>", false)]
+    [InlineData("<choco><totallevels count=\"150\"/></choco>", false)]
+    [InlineData(OneLevel, true)]
+    public void A_new_level_version_counts_as_seen_only_once_its_levels_are_taken(string? answer, bool isTaken)
+    {
+        var levels = new Uri(Site + "/levels");
+        Rig rig = Serving(Document(levels: "7")).WithSettings(new { configUrl = Primary, levelsUrl = levels.AbsoluteUri });
+        if (answer is not null)
+        {
+            rig.Web.Serve(levels.AbsoluteUri, answer);
+        }
+
+        rig.LaunchToMap().Wait(1);
+        Assert.Equal(isTaken ? "7" : null, Preferences.Text("XMLVersionNew"));
+
+        rig.Restart().WaitForScene(SceneNames.Map);
+        rig.Wait(1);
+        Assert.Equal(isTaken ? 1 : 2, rig.Web.Requests.Count(request => request == levels));
     }
 
     [Theory]

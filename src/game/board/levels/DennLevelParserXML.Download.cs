@@ -63,7 +63,9 @@ public sealed partial class DennLevelParserXML
         Completed(download);
     }
 
-    /// <summary>The cache and the loaded levels change only for a document that has arrived whole and can be read.</summary>
+    /// <summary>
+    /// The cache, the loaded levels and the version seen change only for a document that has arrived whole and can be played.
+    /// </summary>
     private static void Completed(Fetch download)
     {
         (downloadData, DownLoadSpeed) = (0, "");
@@ -74,6 +76,7 @@ public sealed partial class DennLevelParserXML
         else if (CopyXmlDocument(text, StoreManager.APP_PERSISTENT_PATH))
         {
             Log.Info("Download Completed in callback");
+            gameConfigs.LevelVersionTaken();
             loadXmlData();
         }
     }

@@ -8,6 +8,9 @@ public sealed partial class gameConfigs
 {
     private const string LevelVersionKey = "XMLVersionNew";
 
+    /// <summary>A level version that the configuration has announced, until a document of it is taken.</summary>
+    private static string? announcedLevelVersion;
+
     private bool askedForFullScreen;
 
     /// <summary>Seconds after the stars of the level-complete screen.</summary>
@@ -20,6 +23,15 @@ public sealed partial class gameConfigs
 
     /// <summary>In seconds. No advertisement is ever shown.</summary>
     public int AdvertisementInterval { get; private set; } = 90;
+
+    /// <summary>The levels of the announced version have been taken, so they are not downloaded again.</summary>
+    public static void LevelVersionTaken()
+    {
+        if (announcedLevelVersion is { } version)
+        {
+            Preferences.Set(LevelVersionKey, version);
+        }
+    }
 
     /// <summary>Applies a configuration as far as it is sound.</summary>
     /// <returns>False when a mistake stopped it.</returns>
@@ -64,8 +76,8 @@ public sealed partial class gameConfigs
         string version = skip.Required("levelxmlversion");
         if (version != (Preferences.Text(LevelVersionKey) ?? ""))
         {
+            announcedLevelVersion = version;
             GameConfigs2015.ShouldUpdateXML = true;
-            Preferences.Set(LevelVersionKey, version);
         }
 
         GameConfigs2015.SetSkipLevel();
