@@ -198,6 +198,27 @@ public class LevelPopupTests
         Assert.False(rig.Sees("LevelFail") || FadeImage.Instance.Owner.Active);
     }
 
+    [Fact]
+    public void A_replay_of_a_level_that_a_download_has_taken_away_is_refused_as_on_the_map()
+    {
+        const string levels = Configured.Site + "/levels";
+        TestLevel level = new TestLevel(TestLevel.Plain(6, 6)).With(MoveLimit, 3);
+        Rig rig = new Rig().WithLevels(TestLevel.Document(level, level)).WithSettings(new { levelsUrl = levels });
+        rig.Web.Serve(levels, TestLevel.Document(level));
+        rig.LaunchIntoLevel(2);
+        GameConfigs2015.ShouldUpdateXML = true;
+        rig.Press(Key.Escape);
+        Choose(rig, "Quit_Yes");
+        rig.Wait(BuildUp);
+        Assert.Equal(1, LController.totallevels);
+
+        Choose(rig, "LF_Replay");
+        rig.WaitForScene(SceneNames.Map);
+        rig.Wait(1);
+        Assert.Contains(rig.Texts, text => text.Contains("cannot be opened"));
+        Assert.Equal(4, Lives);
+    }
+
     [Theory]
     [InlineData("00", 0, "10")]
     [InlineData("00", 34.9f, "10")]

@@ -91,7 +91,14 @@ public sealed partial class onMouseDownFun
     {
         HideStrip();
         Resettarget();
-        TargetBoard.PregameValues = DennLevelParserXML.getMyBoardColumnsData(1) ?? TargetBoard.PregameValues;
+        if (DennLevelParserXML.getMyBoardColumnsData(1) is not { } cells)
+        {
+            // The reader has told the player why.
+            GoTo(SceneNames.Map);
+            return;
+        }
+
+        TargetBoard.PregameValues = cells;
         if ((Preferences.Int(CountTimer.LivesKey) ?? 0) < 1)
         {
             GoTo(SceneNames.Map);
