@@ -7,15 +7,16 @@ public sealed class BakedSoundTests
 {
     private const int HeaderBytes = 44;
 
+    /// <summary>The pieces of music that play over and over.</summary>
+    private static readonly Clip[] Tunes = [Music.Menu, Music.Map, Music.LevelStroll, Music.LevelLagoon, Music.LevelTiptoe];
+
     [Theory]
     [InlineData(typeof(Sounds), 1)]
     [InlineData(typeof(Music), 2)]
     public void EveryClipIsAudibleLeavesHeadroomAndHasNoClickWhereItEndsOrLoops(Type clips, int channels) =>
         Assert.All(clips.GetFields().Select(field => (Clip)field.GetValue(null)!), clip =>
         {
-            byte[] file = File.ReadAllBytes(PathOf(clip));
-            float[] samples =
-                [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray().Select(value => value / 32768f)];
+            float[] samples = SamplesOf(clip);
 
             Assert.Equal(clip.Seconds, samples.Length / channels / 44100f, tolerance: 0.001f);
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.32f);
@@ -23,9 +24,21 @@ public sealed class BakedSoundTests
         });
 
     [Fact]
-    public void NoTuneRepeatsWithinHalfAMinute() => Assert.All(
-        [Music.Menu, Music.Map, Music.LevelStroll, Music.LevelLagoon, Music.LevelTiptoe],
-        tune => Assert.True(tune.Seconds >= 30));
+    public void NoTuneRepeatsWithinHalfAMinute() => Assert.All(Tunes, tune => Assert.True(tune.Seconds >= 30));
+
+    /// <summary>A piece that rings out and starts again leaves a hole at the seam: its end fades far below the rest.</summary>
+    [Fact]
+    public void EveryTuneRunsOnAcrossTheSeamWhereItStartsAgain() => Assert.All(Tunes, tune =>
+    {
+        // In samples of two channels.
+        const int QuarterSecond = 2 * 44100 / 4;
+        float[] samples = SamplesOf(tune);
+        double whole = Rms(samples);
+
+        // Within 12 decibels of the whole piece.
+        Assert.InRange(Rms(samples[^QuarterSecond..]) / whole, 0.25, 4);
+        Assert.InRange(Rms(samples[..QuarterSecond]) / whole, 0.25, 4);
+    });
 
     [Fact]
     public void ABoardFullOfPowersGoesOffWithoutReachingTheLimiterAndTheMusicPlaysOn()
@@ -57,6 +70,14 @@ public sealed class BakedSoundTests
         Assert.InRange(peaks.Max(), 0.3f, 0.94f);
         Assert.All(peaks.Chunk(3 * 4 * Clock.StepsPerSecond).SkipLast(1), fourSeconds => Assert.True(fourSeconds.Max() > 0.01f));
     }
+
+    private static float[] SamplesOf(Clip clip)
+    {
+        byte[] file = File.ReadAllBytes(PathOf(clip));
+        return [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray().Select(value => value / 32768f)];
+    }
+
+    private static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
     private static string PathOf(Clip clip) => Path.Combine(AppContext.BaseDirectory, "assets", "sounds", clip.Name + ".wav");
 }

@@ -17,7 +17,7 @@ public static class BoardObjectLayout
         ComboPopUp praise = PraiseLayout.Build(screen);
         var fox = new RescueFox(screen);
         Speaker effects = screen.Child("AudioSource").Add(new Speaker());
-        Speaker music = screen.Child("BoardMusic").Add(new Speaker());
+        Speaker music = screen.Child("BoardMusic").Add(new Speaker { Loops = true });
 
         return new Template(MtkUtils.gmPanelName, board =>
         {
