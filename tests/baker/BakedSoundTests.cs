@@ -19,7 +19,8 @@ public sealed class BakedSoundTests
             float[] samples = SamplesOf(clip);
 
             Assert.Equal(clip.Seconds, samples.Length / channels / 44100f, tolerance: 0.001f);
-            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.32f);
+            // From -16 to -3 decibels below full scale: heard at a normal loudness, with room for the mix.
+            Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.71f);
             Assert.InRange(samples[0] - samples[^channels], -0.01f, 0.01f);
         });
 
@@ -41,7 +42,7 @@ public sealed class BakedSoundTests
     });
 
     [Fact]
-    public void ABoardFullOfPowersGoesOffWithoutReachingTheLimiterAndTheMusicPlaysOn()
+    public void ABoardFullOfPowersGoesOffWithoutClippingAndTheMusicPlaysOnAtItsLevel()
     {
         using var mixer = new Mixer(clip => WaveFile.Open(PathOf(clip)), Assert.Fail);
         string[] powers = [.. Enumerable.Repeat("- | * . @ . * | -", 4)];
@@ -67,8 +68,11 @@ public sealed class BakedSoundTests
         rig.Play((4, 5), (5, 5));
         rig.Wait(70);
 
-        Assert.InRange(peaks.Max(), 0.3f, 0.94f);
-        Assert.All(peaks.Chunk(3 * 4 * Clock.StepsPerSecond).SkipLast(1), fourSeconds => Assert.True(fourSeconds.Max() > 0.01f));
+        // The limiter holds the mix at 0.95 of full scale. It may catch the moment the board goes off, for a tenth of a
+        // second at most; the music alone peaks above -12 decibels in every four seconds.
+        Assert.InRange(peaks.Max(), 0.3f, 0.951f);
+        Assert.InRange(peaks.Count(peak => peak > 0.94f), 0, 3 * Clock.StepsPerSecond / 10);
+        Assert.All(peaks.Chunk(3 * 4 * Clock.StepsPerSecond).SkipLast(1), fourSeconds => Assert.True(fourSeconds.Max() > 0.25f));
     }
 
     private static float[] SamplesOf(Clip clip)

@@ -3,10 +3,11 @@ namespace Wobblix.Baker;
 /// <summary>Plays a score into samples and brings it to the common loudness.</summary>
 internal static class Mixdown
 {
-    // In decibels below full scale. They leave room for the music and many effects to sound at once.
-    private const double EffectLoudness = -22;
-    private const double MusicLoudness = -29;
-    private const double PeakCeiling = -10;
+    // In decibels below full scale. The music sits a little under the effects, and the limiter of the mix catches the rare
+    // moment when many effects sound at once.
+    private const double EffectLoudness = -16;
+    private const double MusicLoudness = -21;
+    private const double PeakCeiling = -3;
 
     /// <summary>The ear judges a short sound by its loudest stretch of about this many seconds.</summary>
     private const double EarWindow = 0.15;
