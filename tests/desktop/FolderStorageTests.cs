@@ -88,6 +88,21 @@ public sealed class FolderStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_a_file_reads_as_empty_and_nothing_is_overwritten()
+    {
+        Directory.CreateDirectory(InFolder("progress"));
+        File.WriteAllBytes(InFolder("spare"), [1]);
+        using FolderStorage storage = Open();
+        Assert.Equal([], storage.Read("progress")!);
+
+        storage.Write("spare", [2]);
+        storage.Flush();
+
+        Assert.Contains("progress cannot be read", storage.Trouble);
+        Assert.Equal([1], File.ReadAllBytes(InFolder("spare")));
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_only_errors_reach_the_terminal()
     {
         using FolderStorage storage = Open();

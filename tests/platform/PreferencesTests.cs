@@ -23,6 +23,12 @@ public class PreferencesTests
     [InlineData("")]
     [InlineData("{\"coins\": 9")]
     [InlineData("[1]")]
+    [InlineData("{\"coins\": 1.5}")]
+    [InlineData("{\"coins\": 3000000000}")]
+    [InlineData("{\"coins\": true}")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("{\"coins\": {}}")]
+    [InlineData("{\"coins\": [1, \"x\"]}")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
     {
         Rig rig = Sandbox.Launch();
@@ -38,10 +44,27 @@ public class PreferencesTests
         }
     }
 
+    [Theory]
+    [InlineData("\"15\"", 15)]
+    [InlineData("\" 15 \"", 15)]
+    [InlineData("\"15.0\"", 15)]
+    [InlineData("5000.0", 5000)]
+    [InlineData("5E3", 5000)]
+    [InlineData("-2.00", -2)]
+    public void A_whole_number_written_as_text_or_with_a_zero_fraction_reads_as_that_number(string written, int number)
+    {
+        Rig rig = Sandbox.Create();
+        rig.Storage.Write("preferences.json", $$"""{"one": {{written}}, "all": [{{written}}, {{written}}]}""");
+        rig.Launch();
+
+        Assert.Equal(number, Preferences.Int("one"));
+        Assert.Equal([number, number], Preferences.Ints("all")!);
+    }
+
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_missing()
     {
-        Sandbox.Create().Prefer("a", "7").Prefer("b", 1.5).Prefer("c", new object[] { 1, "x" }).Prefer("d", 3).Launch();
+        Sandbox.Create().Prefer("a", "7.5").Prefer("b", "seven").Prefer("c", new[] { "1", "x" }).Prefer("d", 3).Launch();
 
         object?[] read = [Preferences.Int("a"), Preferences.Int("b"), Preferences.Ints("c"), Preferences.Text("d")];
         Assert.All(read, Assert.Null);

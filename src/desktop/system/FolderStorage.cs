@@ -47,13 +47,19 @@ public sealed class FolderStorage : IStorage, IDisposable
 
         try
         {
+            if (Directory.Exists(PathOf(name)))
+            {
+                // Something is there, so this is no first run: it reads as a damaged file, which its spare replaces.
+                NoteUnreadable(name);
+                return [];
+            }
+
             return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             // The game will start afresh, and must not save that over progress that is only out of reach.
-            mayWrite = false;
-            trouble ??= $"{name} cannot be read, so progress is not saved.";
+            NoteUnreadable(name);
             return null;
         }
     }
@@ -132,6 +138,12 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
 
         return null;
+    }
+
+    private void NoteUnreadable(string name)
+    {
+        mayWrite = false;
+        trouble ??= $"{name} cannot be read, so progress is not saved.";
     }
 
     private void NoteUnwritable() => trouble ??= "The data folder cannot be written, so progress is not saved.";

@@ -51,25 +51,24 @@ internal static class PreferenceFile
             using JsonDocument document = JsonDocument.Parse(DataFolder.Decode(content));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                if (Decode(entry.Value) is { } value)
-                {
-                    Preferences.Values[entry.Name] = value;
-                }
+                Preferences.Values[entry.Name] = Decode(entry.Value)
+                    ?? throw new InvalidDataException($"{entry.Name} holds a value of no known kind");
             }
 
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
         {
             Preferences.Values.Clear();
             return false;
         }
     }
 
+    // Nothing that the game writes reads as null here: such a value was put there by hand, or by accident.
     private static object? Decode(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString(),
-        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        JsonValueKind.Number when value.TryGetDecimal(out decimal number) => Preferences.WholeNumber(number),
         JsonValueKind.Array => value.EnumerateArray().Select(Decode).ToList() switch
         {
             var items when items.TrueForAll(item => item is int) => items.Cast<int>().ToArray(),
