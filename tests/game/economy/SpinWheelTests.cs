@@ -40,6 +40,17 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_win_never_takes_the_coins_past_the_largest_count()
+    {
+        Rig rig = OpenWheel(new Rig().WithCoins(int.MaxValue - 1).LaunchToMap());
+        Spin(rig);
+
+        Assert.True(ShownAtPointer > 0);
+        Assert.Equal(int.MaxValue, Coins);
+        Assert.Equal($"{int.MaxValue}", Wheel.TotalMoney.Text);
+    }
+
+    [Fact]
     public void A_bet_above_the_coins_says_so_and_does_not_spin()
     {
         Rig rig = OpenWheel(new Rig().WithCoins(4).Prefer("SpinCount", 3).LaunchToMap());

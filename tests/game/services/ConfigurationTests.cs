@@ -165,6 +165,17 @@ public sealed class ConfigurationTests
         Assert.Equal(user, InitializeParseUser.mee.userId);
     }
 
+    [Fact]
+    public void Counts_stop_at_the_largest_number_that_is_stored()
+    {
+        new Rig().Prefer("sessioncount", int.MaxValue).Prefer("gameOpenCount", int.MaxValue)
+            .Prefer("objCollectedCount", new[] { 0, 0, int.MaxValue }).LaunchToMap();
+        GSConfig.Count(UsageSlot.BombMade);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Preferences.Int("sessioncount"), Preferences.Int("gameOpenCount")));
+        Assert.Equal(int.MaxValue, Preferences.Ints("objCollectedCount")![2]);
+    }
+
     [Theory]
     [InlineData("", "ad", null, "")]
     [InlineData("yes", "advert", null, "yes")]

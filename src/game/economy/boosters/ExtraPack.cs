@@ -22,7 +22,7 @@ public sealed class ExtraPack : Script
     /// <summary>Changes a booster's count, saves it and shows it.</summary>
     public static void Add(Booster booster, int amount)
     {
-        powerPacks[booster.Slot] = Math.Max(0, booster.Count + amount);
+        powerPacks[booster.Slot] = Counts.Plus(booster.Count, amount);
         StoreManager.saveBoosterArray(powerPacks);
         mee.updatePowerpackText();
     }

@@ -168,7 +168,7 @@ public sealed partial class Spinit : Script
 
     private void AddCoins(int amount)
     {
-        totalmoney = StoreManager.SHOWCOINS() + amount;
+        totalmoney = Counts.Plus(StoreManager.SHOWCOINS(), amount);
         TotalMoney.Show(totalmoney);
         StoreManager.SaveCoins(totalmoney);
     }

@@ -80,7 +80,7 @@ public sealed partial class WinningConditions
     {
         if (counts)
         {
-            Preferences.Set(key, (Preferences.Int(key) ?? 0) + 1);
+            Preferences.Set(key, Counts.Plus(Preferences.Int(key) ?? 0, 1));
         }
     }
 

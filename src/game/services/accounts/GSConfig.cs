@@ -39,7 +39,7 @@ public sealed class GSConfig : Script
     /// <summary>Adds one to a usage counter, and stores them all.</summary>
     public static void Count(UsageSlot slot)
     {
-        objCollectList[(int)slot]++;
+        objCollectList[(int)slot] = Counts.Plus(objCollectList[(int)slot], 1);
         Preferences.Set(CountersKey, objCollectList);
     }
 

@@ -69,6 +69,6 @@ public sealed partial class GameConfigs2015 : Script
             Preferences.Set(key, Preferences.Int(key) ?? value);
         }
 
-        Preferences.Set(LaunchesKey, (Preferences.Int(LaunchesKey) ?? 0) + 1);
+        Preferences.Set(LaunchesKey, Counts.Plus(Preferences.Int(LaunchesKey) ?? 0, 1));
     }
 }

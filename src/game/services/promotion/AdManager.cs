@@ -51,6 +51,6 @@ public sealed class AdManager : Script
         _instance = this;
         Owner.KeepAcrossScenes();
         Preferences.Set(RateClickKey, Preferences.Int(RateClickKey) ?? 0);
-        Preferences.Set(LaunchesKey, (Preferences.Int(LaunchesKey) ?? 0) + 1);
+        Preferences.Set(LaunchesKey, Counts.Plus(Preferences.Int(LaunchesKey) ?? 0, 1));
     }
 }
