@@ -25,7 +25,7 @@ public static class LevelDepth
     public const float TargetOverlay = -20;
     public const float Flights = -30;
 
-    /// <summary>The shuffle notice and the level-complete title.</summary>
+    /// <summary>The shuffle notice, the level-complete title and the level reader's messages.</summary>
     public const float Notices = -31;
 
     /// <summary>The dark overlay behind the pause column and the popups.</summary>

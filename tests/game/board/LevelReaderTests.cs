@@ -106,6 +106,25 @@ public class LevelReaderTests
     }
 
     [Fact]
+    public void A_message_of_the_reader_shows_on_a_line_of_its_own_and_the_coins_stay_shown()
+    {
+        const string Message = "Digits Error in board1-2";
+        const string Strengths = "pStrength=\"";
+        string document = TestLevel.Document(new TestLevel(". . .", ". . .").Then(". . .", ". . ."));
+
+        // The last row of the second board gets one digit too many.
+        document = document.Insert(document.LastIndexOf(Strengths, StringComparison.Ordinal) + Strengths.Length, "1");
+        Rig rig = new Rig().WithCoins(1234).WithLevels(document).LaunchToMap().OpenLevel(1);
+
+        rig.WaitUntil(() => rig.Texts.Contains(Message), within: 1);
+        Assert.Contains("1234", rig.Texts);
+
+        rig.Wait(5);
+        Assert.DoesNotContain(Message, rig.Texts);
+        Assert.Contains("1234", rig.Texts);
+    }
+
+    [Fact]
     public void Every_built_in_level_can_be_read()
     {
         new Rig().LaunchToMap();

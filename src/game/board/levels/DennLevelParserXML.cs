@@ -5,8 +5,10 @@ namespace Wobblix;
 /// <summary>The level reader. It lasts for the whole run, holds the level document and reads levels from it on request.</summary>
 public sealed partial class DennLevelParserXML : Script
 {
+    /// <summary>The name of the line on which the reader's messages show, in scenes that have one.</summary>
+    public const string MessageLine = "messageTxt";
+
     private const string BuiltInName = "chocodata";
-    private const string MessageLine = "messageTxt";
     private const float MessageSeconds = 4;
 
     /// <summary>The map builds an icon for every level. It offers more than this only where the document holds them.</summary>

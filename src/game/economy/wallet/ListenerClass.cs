@@ -6,7 +6,7 @@ namespace Wobblix;
 public sealed class ListenerClass : Script
 {
     public const string CoinCounterName = "totalcoins";
-    public const string LevelCoinCounterName = "messageTxt";
+    public const string LevelCoinCounterName = "ingamecoins";
     public const string BoosterStripName = "BoosterPanel";
 
     /// <summary>The object of the receiver that started last.</summary>

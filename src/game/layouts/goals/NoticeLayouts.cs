@@ -1,6 +1,6 @@
 namespace Wobblix;
 
-/// <summary>What is announced across the board: the reshuffle, and the win.</summary>
+/// <summary>What is announced over the level: the reshuffle, the win, and the level reader's messages.</summary>
 public static class NoticeLayouts
 {
     private const string WinWord = "WOBBLICIOUS!";
@@ -32,6 +32,9 @@ public static class NoticeLayouts
         notice.Text("Caption", "Shuffling!", Kit.Heading(76), y: 14);
         notice.Add(new ShuffleAnimation());
         AddWinBanner(screen.Child("WinBanner", z: LevelDepth.Notices));
+
+        // Beneath the mascot and right of the boosters, where nothing else ever stands.
+        screen.Text(DennLevelParserXML.MessageLine, "", Kit.Heading(40) with { MaxWidth = 480 }, 680, -478, LevelDepth.Notices);
     }
 
     private static void AddWinBanner(SceneObject banner)

@@ -178,7 +178,7 @@ public sealed partial class PopUpNavigator : Script
         obj = this;
         HideAllPages();
         HideSkipLevelBoard();
-        Scenes.Root.Find("messageTxt")?.Get<Label>().Show(Preferences.Int(StoreManager.KEY_COINS) ?? 0);
+        Scenes.Root.Find(ListenerClass.LevelCoinCounterName)?.Get<Label>().Show(Preferences.Int(StoreManager.KEY_COINS) ?? 0);
         setSounds();
     }
 
