@@ -10,6 +10,25 @@ public class LevelPopupTests
 
     private static int Lives => Preferences.Int(CountTimer.LivesKey)!.Value;
 
+    /// <summary>What brings each popup up, once the mascot beside the board has had time to arrive.</summary>
+    private static readonly Dictionary<string, Action<Rig>> Openers = new()
+    {
+        ["pause"] = rig => Choose(rig, "Ingame_Exit"),
+        ["quit"] = rig => rig.Press(Key.Escape),
+        ["out of moves"] = rig => RunOutOfMoves(rig),
+        ["out of time"] = rig => rig.WaitUntil(() => rig.Sees("Time_keepmoving")),
+        ["skip level"] = rig => RunOutOfMoves(rig, then: "SkipMoveLevel"),
+        ["level failed"] = rig => RunOutOfMoves(rig, then: "endgame"),
+        ["not enough coins"] = rig =>
+        {
+            Preferences.Set(StoreManager.KEY_COINS, 10);
+            RunOutOfMoves(rig, then: "keepmoving");
+        },
+        ["booster offer"] = rig => Choose(rig, "loly_pwr"),
+        ["booster locked"] = rig => Choose(rig, "loly_pwr"),
+        ["level complete"] = _ => PopUpNavigator.obj.ShowLeveComplete(),
+    };
+
     private static Rig Play(string limit = MoveLimit, int coins = 50, Action<Rig>? prepare = null)
     {
         TestLevel level = new TestLevel(TestLevel.Plain(6, 6)).With(limit, 3);
@@ -21,6 +40,17 @@ public class LevelPopupTests
     }
 
     private static void UseUpMoves() => GameManager.moves = WinningConditions.allowedMoves;
+
+    private static void RunOutOfMoves(Rig rig, string? then = null)
+    {
+        UseUpMoves();
+        rig.WaitUntil(() => rig.Sees("keepmoving"));
+        if (then is not null)
+        {
+            rig.Wait(BuildUp);
+            Choose(rig, then);
+        }
+    }
 
     private static Rig RunOut(string limit, int coins)
     {
@@ -238,6 +268,38 @@ public class LevelPopupTests
         rig.Wait(BuildUp);
         Choose(rig, "LC_Next");
         rig.WaitForScene(SceneNames.Map);
+    }
+
+    // Three seconds run out before the mascot arrives, so there he arrives under the popup.
+    [Theory]
+    [InlineData("pause", MoveLimit, 1, "Resume")]
+    [InlineData("quit", MoveLimit, 1, "Quit_No")]
+    [InlineData("out of moves", MoveLimit, 1, "keepmoving")]
+    [InlineData("out of time", TimeLimit, 1, "Time_keepmoving")]
+    [InlineData("skip level", MoveLimit, 1, null)]
+    [InlineData("level failed", MoveLimit, 1, null)]
+    [InlineData("not enough coins", MoveLimit, 1, null)]
+    [InlineData("booster offer", MoveLimit, 10, "Boo_Conf_No")]
+    [InlineData("booster locked", MoveLimit, 1, "DiscriptPopupClose")]
+    [InlineData("level complete", MoveLimit, 1, null)]
+    public void The_mascot_beside_the_board_steps_out_of_view_under_every_popup(
+        string popup, string limit, int highestLevel, string? closer)
+    {
+        Rig rig = Play(limit, prepare: rig => rig
+            .Prefer(StoreManager.levelsUnlockedStr, highestLevel)
+            .Prefer(StoreManager.inboosterkey, new int[Booster.All.Count]));
+        rig.Wait(5);
+        Openers[popup](rig);
+        rig.Wait(BuildUp);
+        SceneObject mascot = PlayAreaController.mee.currentChar!;
+        Assert.False(rig.Sees(mascot), popup);
+
+        if (closer is not null)
+        {
+            Choose(rig, closer);
+            rig.Wait(BuildUp);
+            Assert.True(rig.Sees(mascot), $"after {popup}");
+        }
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class PlayAreaController : Script
     public const int Celebrate = 3;
 
     private const float ReactionSeconds = 2;
+    private const float StepAsideSeconds = 0.25f;
     private const float FillStep = 0.01f;
     private const int CheerVoice = 0;
     private const int CelebrationVoice = 5;
@@ -23,6 +24,9 @@ public sealed class PlayAreaController : Script
 
     private MotionPlayer? currentAnimController;
     private float val;
+
+    /// <summary>A popup is up, and he has stepped out of view: his smile would belie it.</summary>
+    private bool isAway;
 
     public static PlayAreaController mee { get; private set; } = null!;
 
@@ -98,6 +102,21 @@ public sealed class PlayAreaController : Script
         After(4, iniCharacter);
     }
 
+    protected override void OnStep()
+    {
+        if (currentChar is null)
+        {
+            return;
+        }
+
+        bool covered = PopUpNavigator.obj.Exists() && PopUpNavigator.obj.IsAnyPopupUp;
+        if (covered != isAway)
+        {
+            isAway = covered;
+            Tween.Fade(currentChar, covered ? 0 : 1).Over(StepAsideSeconds);
+        }
+    }
+
     private static void SoundCelebration()
     {
         RPlayer.obj.PlaySource4Clip(CelebrationVoice, 5 * RPlayer.UsualDelay);
@@ -115,7 +134,7 @@ public sealed class PlayAreaController : Script
     private void setRandomAnim()
     {
         int state = Chance.Pick(_randomNums);
-        if (state == Cheer)
+        if (state == Cheer && !isAway)
         {
             RPlayer.obj.PlaySource4Clip(_randomSounds[0]);
         }
