@@ -15,7 +15,7 @@ public class SeveralBoardsTests
     public void The_boards_are_played_in_turn_on_one_limit(string isVertical)
     {
         Rig rig = Open(ThreeBoards().With("moves", 3).With("isvertical", isVertical));
-        string[] counters = ["2 1", "1 1", "1"];
+        string[] counters = ["1", "1", "1"];
         for (int board = 0; board < 3; board++)
         {
             rig.WaitUntil(() => MultiGameManager.ActiveBoard == board);
@@ -62,6 +62,28 @@ public class SeveralBoardsTests
         Assert.All(effects, effect => Assert.True(Screen.Whole.Contains(rig.ScreenPoint(effect.Position)), effect.Name));
         Assert.Single(rig.Sound.Played, rig.Driver.audioScript.bgm.Contains);
         Assert.True(rig.Driver.audioScript.bgmPlayer.IsPlaying);
+    }
+
+    [Fact]
+    public void The_goal_panel_shows_what_is_left_on_the_board_being_played()
+    {
+        TestLevel level = new TestLevel(Rows("# # . . . .", "rG r . r . ."))
+            .Then(Rows("I . . . . .", "# # # . . .", RedLine))
+            .With("score", NoScoreGoal);
+        Rig rig = Open(level);
+        rig.AwaitTurn();
+        Assert.Equal(["2", "1"], GoalCounters());
+
+        rig.MakeRedLine();
+        rig.WaitUntil(() => DennLevelParserXML.currentLevelVo.rockCount[1] == 0);
+        Assert.Equal(["0", "0"], GoalCounters());
+
+        rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1);
+        rig.AwaitTurn();
+        Assert.Equal(["3", "1"], GoalCounters());
+        rig.MakeRedLine();
+        rig.WaitUntil(() => DennLevelParserXML.currentLevelVo.rockCount[2] == 0);
+        Assert.Equal(["0", "1"], GoalCounters());
     }
 
     [Fact]

@@ -95,12 +95,11 @@ public abstract class PanelDefinition : Script
         driver.animScript.doAnim(effect, bp.master.arrayRef);
     }
 
-    /// <summary>Takes a broken blocker off its board's count, and shows what is left in the whole level.</summary>
-    protected static void CountBroken(BoardPanel bp, int panelCode, UsageSlot usage, int leftInLevel, Label? counter)
+    /// <summary>Takes a broken blocker off its board's count, and shows what is left on that board.</summary>
+    protected static void CountBroken(BoardPanel bp, int panelCode, UsageSlot usage, Label? counter)
     {
         GSConfig.Count(usage);
-        DennLevelParserXML.currentLevelVo.BlockerCounts(panelCode)![bp.master.gm.BoardNumber]--;
-        counter?.Show(leftInLevel);
+        counter?.Show(--DennLevelParserXML.currentLevelVo.BlockerCounts(panelCode)![bp.master.gm.BoardNumber]);
     }
 
     private static void lollyPopAnim(Vector3 pannelposi) => BoosterStrip.obj.ShowPopper(pannelposi);

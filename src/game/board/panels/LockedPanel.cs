@@ -7,7 +7,8 @@ public sealed class LockedPanel : PanelDefinition
 
     public override void onPanelDestroy(BoardPanel bp)
     {
-        CountBroken(bp, PanelCode.Lock, UsageSlot.LockDestroyed, --WinningConditions.TotalLocks, MtkUtils.wc.LockCountText);
+        WinningConditions.TotalLocks--;
+        CountBroken(bp, PanelCode.Lock, UsageSlot.LockDestroyed, MtkUtils.wc.LockCountText);
         Log.Info($"--++ MULTI decrese Locks {WinningConditions.TotalLocks}");
         Log.Info($"--++ MULTI decrese OBJ name {MtkUtils.wc.Owner.Name}");
     }

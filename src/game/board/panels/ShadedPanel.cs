@@ -5,9 +5,11 @@ public sealed class ShadedPanel : PanelDefinition
 {
     protected override PanelTraits Traits => PanelTraits.Open;
 
-    public override void onPanelDestroy(BoardPanel bp) =>
-        CountBroken(
-            bp, PanelCode.Glass, UsageSlot.ShadeDestroyed, --WinningConditions.TotalShadedPanels, MtkUtils.wc.ShadedPanelText);
+    public override void onPanelDestroy(BoardPanel bp)
+    {
+        WinningConditions.TotalShadedPanels--;
+        CountBroken(bp, PanelCode.Glass, UsageSlot.ShadeDestroyed, MtkUtils.wc.ShadedPanelText);
+    }
 
     public override void playAudioVisuals(BoardPanel bp) => ShowHit(bp, sounds => sounds.shadedPanelHitFx, animType.SHADEHIT);
 }

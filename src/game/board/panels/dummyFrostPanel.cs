@@ -15,8 +15,8 @@ public sealed class dummyFrostPanel : BlockingPanel
     public override void onPanelDestroy(BoardPanel bp)
     {
         GSConfig.Count(UsageSlot.AnimalFrostDestroyed);
-        int animalsLeft = --DennLevelParserXML.currentLevelVo.BearCount;
-        MtkUtils.wc.BearCountText?.Show(animalsLeft);
+        DennLevelParserXML.currentLevelVo.BearCount--;
+        MtkUtils.wc.BearCountText?.Show(MtkUtils.wc.AnimalsLeft(breaking: bp));
         bp.master.gm.animScript.doAnim(animType.FINDKEY, bp.master.arrayRef);
     }
 

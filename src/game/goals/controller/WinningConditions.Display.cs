@@ -17,7 +17,7 @@ public sealed partial class WinningConditions
     /// <summary>The skin that stands for the climbing characters.</summary>
     private int charToCome;
 
-    // Blockers left on all boards together.
+    // Blockers left on all boards together, as the overlay announces them.
     public static int TotalRocks { get; set; }
     public static int TotalLocks { get; set; }
     public static int TotalFrozons { get; set; }
@@ -61,6 +61,10 @@ public sealed partial class WinningConditions
         (TotalFrozons, TotalShadedPanels) = (Level.FrozenCount.Skip(1).Sum(), Level.ShaddedpanelCount.Skip(1).Sum());
     }
 
+    /// <summary>The panel shows the goals of the board being played, and only those.</summary>
+    private static int BlockersLeft(List<int> blockersByBoard) =>
+        blockersByBoard.ElementAtOrDefault(MultiGameManager.ActiveBoard + 1);
+
     private Template PieceSkin(int code, int skin) => gm.pieceTypes[code].skin[skin];
 
     private Template PanelSkin(int code, int skin) => Display.BlockerIcon(gm.panelTypes[code].skin[skin]);
@@ -76,16 +80,16 @@ public sealed partial class WinningConditions
             AddColourGoal(colour);
         }
 
-        RockCountText = Row(TotalRocks, PanelSkin(PanelCode.Rock, 0), 1.8f)?.Counter;
-        LockCountText = Row(TotalLocks, PanelSkin(PanelCode.Lock, 0), 1.8f)?.Counter;
-        FrozenCountText = Row(TotalFrozons, PanelSkin(PanelCode.Frost, 0), 1.8f)?.Counter;
-        if (Row(Level.BearCount, PanelSkin(PanelCode.AnimalIce, 0), 2.5f) is { } animals)
+        RockCountText = Row(BlockersLeft(Level.rockCount), PanelSkin(PanelCode.Rock, 0), 1.8f)?.Counter;
+        LockCountText = Row(BlockersLeft(Level.lockCount), PanelSkin(PanelCode.Lock, 0), 1.8f)?.Counter;
+        FrozenCountText = Row(BlockersLeft(Level.FrozenCount), PanelSkin(PanelCode.Frost, 0), 1.8f)?.Counter;
+        if (Row(AnimalsLeft(), PanelSkin(PanelCode.AnimalIce, 0), 2.5f) is { } animals)
         {
             (BearCountText, KeyTargetRef) = (animals.Counter, TargetRef.Count);
             TargetRef.Add(animals.Icon);
         }
 
-        ShadedPanelText = Row(TotalShadedPanels, PanelSkin(PanelCode.Glass, 0), 1.8f)?.Counter;
+        ShadedPanelText = Row(BlockersLeft(Level.ShaddedpanelCount), PanelSkin(PanelCode.Glass, 0), 1.8f)?.Counter;
         if (isTreasureGame && Row(numOfTreasures, PieceSkin(PieceCode.Treasure, 0), 2.3f) is { } treasures)
         {
             (treasureIcon, treasureText) = treasures;

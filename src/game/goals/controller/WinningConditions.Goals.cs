@@ -40,7 +40,11 @@ public sealed partial class WinningConditions
         && IsCleared(Level.rockCount) && IsCleared(Level.lockCount) && IsCleared(Level.FrozenCount) && AreAnimalsFree;
 
     /// <summary>The level's count covers all its boards, and animals on a later one cannot be reached from here.</summary>
-    private bool AreAnimalsFree => !gm.Cells.Any(cell => cell.panel.pnd is dummyFrostPanel);
+    private bool AreAnimalsFree => AnimalsLeft() == 0;
+
+    /// <summary>The animals still iced on this board, not counting the ice that is breaking now.</summary>
+    public int AnimalsLeft(BoardPanel? breaking = null) =>
+        gm.Cells.Count(cell => cell.panel != breaking && cell.panel.pnd is dummyFrostPanel);
 
     public void StartRoutineCheck()
     {
