@@ -138,6 +138,7 @@ public sealed class MultiGameManager : Script
         if (index > 0)
         {
             goals.TakeOverFrom(GmWConditionsList[index - 1]);
+            driver.TakeUpRescue();
             goals.After(1, goals.BeginPlay);
             driver.StartBCheckLooper();
         }

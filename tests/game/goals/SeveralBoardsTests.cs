@@ -87,6 +87,21 @@ public class SeveralBoardsTests
     }
 
     [Fact]
+    public void Only_a_board_whose_own_rows_cage_the_fox_plays_as_a_rescue()
+    {
+        Rig rig = Open(new TestLevel(Rows("# . . . . .", RedLine)).Then(Rows("K . . . . .", RedLine)).With("score", NoScoreGoal));
+        rig.AwaitTurn();
+        Assert.False(DennLevelParserXML.isanimalRescueGame);
+        Assert.False(rig.Sees(rig.Driver.FoxThings));
+
+        rig.MakeRedLine();
+        rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1);
+        rig.AwaitTurn();
+        Assert.True(DennLevelParserXML.isanimalRescueGame);
+        Assert.True(rig.Sees(rig.Driver.FoxThings));
+    }
+
+    [Fact]
     public void A_continue_acts_on_the_board_being_played()
     {
         Rig rig = Open(ThreeBoards().With("moves", 1), coins: 25);

@@ -135,6 +135,22 @@ public sealed partial class GameManager : Script
 
     public void helpCompletedEvent() { }
 
+    /// <summary>A later board is a rescue where its own rows say so. The level has one fox, and once free it stays free.</summary>
+    public void TakeUpRescue()
+    {
+        DennLevelParserXML.isanimalRescueGame = DennLevelParserXML.IsRescueBoard(BoardNumber) && !FoxAnimss.StopAnimating;
+        if (!DennLevelParserXML.isanimalRescueGame || FoxThings.Active)
+        {
+            return;
+        }
+
+        FoxThings.Show();
+        if (PimbocharAnim.obj.Exists())
+        {
+            PimbocharAnim.obj.MakeWay();
+        }
+    }
+
     protected override void OnStart()
     {
         MtkRelay.onGameStart(this);

@@ -33,7 +33,7 @@ public sealed partial class DennLevelParserXML : Script
     /// <summary>The level's boards are stacked, and not in a row.</summary>
     public static bool isVetical { get; private set; }
 
-    /// <summary>The level has an animal in a cage that has not been rescued yet.</summary>
+    /// <summary>The board being played has an animal in a cage that has not been rescued yet.</summary>
     public static bool isanimalRescueGame { get; set; }
 
     public static bool GameIsReadyToplay { get; private set; }
@@ -51,12 +51,15 @@ public sealed partial class DennLevelParserXML : Script
         openLevel.WriteTo(currentLevelVo);
         (totalBrds, isVetical, PetAnimation.Bgindex) = (openLevel.Boards.Count, openLevel.IsVertical, openLevel.Background);
         WinningConditions.isMultiBoard = totalBrds > 1;
-        isanimalRescueGame = openLevel.Boards.Any(board => board.IsRescue);
+        isanimalRescueGame = IsRescueBoard(1);
         if (openLevel.HasFaultyTreasures)
         {
             Log.Info("Error in Treasure values should be like 3_1 or 4_2");
         }
     }
+
+    /// <summary>Board <paramref name="boardNumber"/> of the open level, from 1, is a rescue by its own rows.</summary>
+    public static bool IsRescueBoard(int boardNumber) => openLevel?.Boards.ElementAtOrDefault(boardNumber - 1)?.IsRescue ?? false;
 
     /// <summary>
     /// Reads board <see cref="currentBoard"/> of the level that was chosen on the map, whatever number is given.

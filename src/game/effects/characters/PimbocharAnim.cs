@@ -29,6 +29,9 @@ public sealed class PimbocharAnim : Script
 
     public void HelloClip() => Play(MascotClip.Hello);
 
+    /// <summary>The fox's cage stands where the mascot would.</summary>
+    public void MakeWay() => Tween.Move(Owner, Owner.LocalPosition + new Vector3(MakeWayDistance, 0, 0)).Over(0.1f);
+
     public void MoonWalk() => PlayWithVoice(MascotClip.MoonWalk);
 
     public void JumpAndClap() => PlayWithVoice(MascotClip.JumpAndClap);
@@ -62,8 +65,7 @@ public sealed class PimbocharAnim : Script
         obj = this;
         if (DennLevelParserXML.isanimalRescueGame)
         {
-            // The fox's cage stands where the mascot would.
-            Tween.Move(Owner, Owner.LocalPosition + new Vector3(MakeWayDistance, 0, 0)).Over(0.1f);
+            MakeWay();
         }
 
         isFoxLevel = false;
