@@ -100,7 +100,9 @@ public class SwapTests
     public void A_level_starts_free_of_what_the_last_one_was_doing()
     {
         Rig rig = ThreeReds.Open();
-        SpecialFive.BoardShouldNotStable = onMouseDownFun.EndCLick = PieceTracker.isBeingDragged = Board.IsShuffling = true;
+        SpecialFive.mee.specialfive_powerup([2, 1], rig.Cell(2, 1), slotNum: 0, delay: 0.5f, visuals: false);
+        onMouseDownFun.EndCLick = PieceTracker.isBeingDragged = Board.IsShuffling = true;
+        Assert.True(SpecialFive.BoardShouldNotStable);
 
         Scenes.Load(SceneNames.Level);
         rig.Wait(0.5f);

@@ -20,9 +20,15 @@ public sealed partial class GameManager
         && !SpecialFive.BoardShouldNotStable
         && !Array.Exists(Cells, cell => cell.isBeingDelayed || cell.isFalling || cell.isActive);
 
+    /// <summary>Whatever changes the board in play, be it a move, a power or a booster, makes it settle afresh.</summary>
     public void notifyBoardHasChanged()
     {
         (checkedPossibleMove, lacksMove) = (false, false);
+        if (IsInPlay)
+        {
+            MtkRelay.isStabled = false;
+        }
+
         WithdrawHint();
     }
 

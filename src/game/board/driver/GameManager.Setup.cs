@@ -77,7 +77,7 @@ public sealed partial class GameManager
     private static void ForgetLastLevel()
     {
         TimerBombPiece.TimerStop = false;
-        SpecialFive.BoardShouldNotStable = false;
+        SpecialFive.ReleaseHolds();
         onMouseDownFun.EndCLick = false;
         PieceTracker.isBeingDragged = false;
         PlayerMadeAMoveCheck = false;

@@ -6,7 +6,7 @@ public static class MtkRelay
     private const int PraisedCombo = 3;
     private const float CheerSeconds = 0.9f;
 
-    /// <summary>The board has settled since the last move.</summary>
+    /// <summary>The board in play has settled since it last changed.</summary>
     public static bool isStabled { get; set; }
 
     public static GameManager gm => MtkUtils.gm;

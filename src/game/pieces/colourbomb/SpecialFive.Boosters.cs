@@ -53,7 +53,7 @@ public sealed partial class SpecialFive
     private IEnumerator<Wait> specialFiveColoredVH(Board thisGp, int slotNum, bool i)
     {
         GamePiece tapped = thisGp.piece!;
-        BoardShouldNotStable = true;
+        Hold(thisGp.gm);
         yield return Wait.Seconds(gm.gemSwitchSpeed);
         Run(ArmAndFire(tapped, tapped, slotNum, (i ? ColumnVolley : RowVolley) with { ArmingPause = 2 * ScanPause }));
     }
@@ -61,6 +61,7 @@ public sealed partial class SpecialFive
     private IEnumerator<Wait> specialFiveColoredBomb(Board thisGp, int slotNum, float delay)
     {
         GamePiece tapped = thisGp.piece!;
+        Hold(thisGp.gm);
         yield return Wait.Seconds(gm.gemSwitchSpeed);
         List<GamePiece> toBeDestroyed = OpenVolley(tapped, tapped);
         foreach (Board cell in thisGp.gm.CellsOfColour(slotNum).Where(cell => cell.piece != tapped))
@@ -82,6 +83,8 @@ public sealed partial class SpecialFive
 
             toBeDestroyed.Remove(piece);
         }
+
+        Release();
     }
 
     private IEnumerator<Wait> Tib_ColorChange(Board thisBd, int slotNum, bool visuals)
@@ -91,15 +94,20 @@ public sealed partial class SpecialFive
             gm.audioScript.matchFiveSoundFx.play();
         }
 
-        Run(ChangeColorInTime(thisBd, RecolourPause));
+        Hold(thisBd.gm);
+        List<Job> changes = [Run(ChangeColorInTime(thisBd, RecolourPause))];
         thisBd.isActive = true;
         yield return Wait.Seconds(RecolourPause);
         foreach (Board cell in thisBd.gm.CellsOfColour(slotNum))
         {
             SceneObject bolt = ThrowBolt(cell, RecolourPause, isBlocked: false);
             yield return Wait.Seconds(RecolourPause);
-            Run(ChangeColorInTime(cell, RecolourPause / 2));
+            changes.Add(Run(ChangeColorInTime(cell, RecolourPause / 2)));
             bolt.Destroy();
         }
+
+        // Until every changed cell is to be looked at for lines.
+        yield return Wait.Until(() => !changes.Exists(change => change.IsRunning));
+        Release();
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class SpecialFive
     private IEnumerator<Wait> Combine(int[] posA, int[] posB, GamePiece colourBomb, GamePiece partner, Volley volley)
     {
         int colour = partner.slotNum;
-        BoardShouldNotStable = true;
+        Hold(partner.master.gm);
         yield return Exchange(posA, posB, both: true);
         Run(ArmAndFire(colourBomb, partner, colour, volley));
     }
@@ -120,7 +120,7 @@ public sealed partial class SpecialFive
         }
 
         yield return Wait.Seconds(HoldTail);
-        BoardShouldNotStable = false;
+        Release();
     }
 
     private List<GamePiece> OpenVolley(GamePiece spent, GamePiece leader)

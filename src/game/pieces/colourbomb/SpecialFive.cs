@@ -18,10 +18,16 @@ public sealed partial class SpecialFive : MatchedPiece
     /// <summary>Where bolts start and pieces gather.</summary>
     private Vector3 aa;
 
+    /// <summary>The long sequences under way. Several can overlap, and each holds the board until it ends.</summary>
+    private static int holds;
+
     public static SpecialFive mee { get; private set; } = null!;
 
     /// <summary>A long sequence is running: the board may look still, but the level must not end on it.</summary>
-    public static bool BoardShouldNotStable { get; set; }
+    public static bool BoardShouldNotStable => holds > 0;
+
+    /// <summary>Forgets the sequences of a level that was left while they ran.</summary>
+    public static void ReleaseHolds() => holds = 0;
 
     public override bool performPower(int[] arrayRef)
     {
@@ -40,7 +46,7 @@ public sealed partial class SpecialFive : MatchedPiece
     public IEnumerator<Wait> specialFiveColored(int[]? arrayRef, Board thisBd, int slotNum, float delay, bool visuals)
     {
         (GameManager driver, GamePiece? gatherer) = (thisBd.gm, thisBd.piece);
-        BoardShouldNotStable = true;
+        Hold(driver);
         OpenSequence(thisBd, visuals);
         foreach (Board cell in driver.CellsOfColour(slotNum))
         {
@@ -65,7 +71,7 @@ public sealed partial class SpecialFive : MatchedPiece
 
         Spend(gatherer, delay);
         yield return Wait.Seconds(HoldTail);
-        BoardShouldNotStable = false;
+        Release();
     }
 
     protected override void OnStart()
@@ -77,6 +83,15 @@ public sealed partial class SpecialFive : MatchedPiece
     protected override bool Claims(Lines lines) => lines.Longest >= 4;
 
     protected override void Convert(Board origin) => origin.convertToSpecial(this, 0);
+
+    /// <summary>Until the matching <see cref="Release"/>, the board does not settle, and what it has found so far is void.</summary>
+    private static void Hold(GameManager driver)
+    {
+        holds++;
+        driver.notifyBoardHasChanged();
+    }
+
+    private static void Release() => holds = Math.Max(0, holds - 1);
 
     /// <summary>To the cell that the piece has now: it may have fallen since it left.</summary>
     private static void SendBack(GamePiece piece, SceneObject body)
