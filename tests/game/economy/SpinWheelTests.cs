@@ -173,11 +173,14 @@ public sealed class SpinWheelTests
         rig.WaitUntil(() => Spinit.raisemoney);
     }
 
+    /// <summary>Presses a bet button, and waits as long as its bounce takes to hand the presses on.</summary>
     private static void ClickTimes(Rig rig, string name, int times)
     {
         for (int i = 0; i < times; i++)
         {
             rig.Click(name);
         }
+
+        rig.Wait(0.5f);
     }
 }

@@ -2,13 +2,36 @@ using static Wobblix.Tests.Configured;
 
 namespace Wobblix.Tests;
 
-/// <summary>Presses every name that the click router knows: its real button if that is in reach, else a stand-in.</summary>
+/// <summary>
+/// Presses every name that the click router knows on its real, routed button, in the scene where it acts. Only the names
+/// that no scene offers are pressed on a stand-in, so that their rows are tried all the same.
+/// </summary>
 public class ButtonRowTests
 {
     private const int Coins = 1000;
     private const string SignInKey = "PGSSignedIn";
 
     private static readonly string[] OnlyBounce = ["Exit_Invite", "G_signin", "Target_Play", "FBShare", "FBpopup_close"];
+
+    /// <summary>The names that no scene offers a press on, and why.</summary>
+    private static readonly Dictionary<string, string> Unplaced = new()
+    {
+        ["ACH BT"] = "there are no game services, so the menu has no achievements",
+        ["Leader Button"] = "there are no game services, so the menu has no leaderboard",
+        ["G_signin"] = "there are no game services to sign in to",
+        ["G_signout"] = "there are no game services to sign out of",
+        ["Exit_Invite"] = "there are no friends to invite, so the exit page asks nothing of them",
+        ["InviteClose"] = "the exit page has no invitation to close",
+        ["FBShare"] = "the social popup offers no sharing: the side page's share buttons do that",
+        ["FBpopup_close"] = "the social popup is closed by its own cross, \"FBpopClose\"",
+        ["CancelBT"] = "nothing announces an update, so no scene has an update popup",
+        ["UpdateBT"] = "nothing announces an update, so no scene has an update popup",
+        ["Target_Play"] = "the level-start board plays with \"TR_Play\"",
+        ["SPClose"] = "the booster panel has one cross, \"BPClose\"",
+        ["LifesPlus"] = "the lives button on the map opens the lives page through a script of its own",
+        ["Setting_Close"] = "the side pages share one cross, \"CloseSidePop\"",
+        ["About_Close"] = "the about page puts its own cross out of use when it starts: \"CloseSidePop\" closes it",
+    };
 
     /// <summary>Where each button is pressed, and what is then so that was not before.</summary>
     private static readonly Dictionary<string, (Func<Rig> Start, Func<Rig, bool> HasActed)> Rows = new()
@@ -96,12 +119,15 @@ public class ButtonRowTests
         rig.Sound.Played.Clear();
         Assert.False(hasActed(rig));
 
-        if (!rig.CanClick(name))
+        Assert.Equal(Unplaced.ContainsKey(name), !rig.CanClick(name));
+        if (Unplaced.ContainsKey(name))
         {
             Scenes.Root.TopScreen("StandIn", TopLayer.Toast).TextButton(name, name, Candy.Red, 300).Routed();
         }
 
-        rig.Click(name);
+        SceneObject button = rig.FirstInReach(name)!;
+        Assert.NotNull(button.TryGet<onMouseDownFun>());
+        rig.Click(button);
         Assert.Equal(acts, rig.TryWaitUntil(() => hasActed(rig), within: 4));
     }
 

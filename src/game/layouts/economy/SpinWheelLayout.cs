@@ -82,8 +82,8 @@ public static class SpinWheelLayout
     {
         row.Text("Caption", "Your bet", Kit.Body(38), y: 88);
         row.Picture("Plate", Art.Kit.BarTrack).Sized(300, 100);
-        row.IconButton("Spin_Minus", Art.Kit.IconMinus, Candy.Orange, -200).With(new Buttonminus());
-        row.IconButton("Spin_Plus", Art.Kit.IconPlus, Candy.Orange, 200).With(new Buttonplus());
+        row.IconButton("Spin_Minus", Art.Kit.IconMinus, Candy.Orange, -200).Routed();
+        row.IconButton("Spin_Plus", Art.Kit.IconPlus, Candy.Orange, 200).Routed();
         return row.Text("BetAmount", "", Kit.Golden(62), y: 3);
     }
 
