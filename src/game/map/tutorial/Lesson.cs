@@ -32,7 +32,7 @@ public sealed record Lesson(int? Step, string Pages, int[] Messages, Box? Spot =
         5 => Tip(35),
         6 => Tip(36),
         8 => new(36, "17", [5], Cells(-1, -1, 1, 1)),
-        14 => new(null, "", [18], Cells(-2, -4, -2, -1), ShowsSwap: false),
+        14 => new(null, "", [18], Cells(-2, -4, -1, -1), ShowsSwap: false),
         _ => Tip(null),
     };
 
