@@ -11,13 +11,38 @@ public sealed class LevelPlayerTests : IDisposable
     [InlineData("activeObj", "9", Outcome.Unreadable)]
     public void The_bot_tells_how_an_attempt_ended(string attribute, string value, Outcome outcome)
     {
-        // Level 1 opens, or the game would set the document aside and play its own.
+        // Level 1 opens, or the document would be refused.
         var plain = new TestLevel(TestLevel.Plain(7, 7));
         File.WriteAllText(document, TestLevel.Document(plain, new TestLevel(TestLevel.Plain(7, 7)).With(attribute, value)));
 
         AttemptResult result = LevelPlayer.Play(new Attempt(2, Seed: 3, document));
 
         Assert.Equal((outcome, outcome == Outcome.Won), (result.Outcome, result.Stars > 0));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<choco><totallevels count=\"2\"/></choco>")]
+    [InlineData("<choco><totallevels count=\"0\"/></choco>")]
+    [InlineData("no levels at all")]
+    public void A_document_that_the_game_would_set_aside_is_refused_by_name(string? text)
+    {
+        // Level 2 alone would open, and would be won, so figures for it could only come from the built-in levels.
+        TestLevel Playable() => new TestLevel(TestLevel.Plain(7, 7)).With("score", "300");
+        File.WriteAllText(document, text ?? TestLevel.Document(Playable().With("activeObj", "9"), Playable()));
+
+        var counting = Assert.Throws<LevelFormatException>(() => LevelPlayer.CountLevels(document));
+        var playing = Assert.Throws<LevelFormatException>(() => LevelPlayer.Play(new Attempt(2, Seed: 3, document)));
+
+        Assert.All([counting.Message, playing.Message], message => Assert.Contains($"'{document}'", message));
+    }
+
+    [Fact]
+    public void A_document_that_opens_level_1_is_counted_as_written()
+    {
+        File.WriteAllText(document, TestLevel.Document([.. Enumerable.Repeat(new TestLevel(TestLevel.Plain(7, 7)), 3)]));
+
+        Assert.Equal(3, LevelPlayer.CountLevels(document));
     }
 
     [Theory]

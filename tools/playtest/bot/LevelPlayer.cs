@@ -6,18 +6,20 @@ public static class LevelPlayer
     /// <summary>Longer than a booster's announcement.</summary>
     private const float SecondsOnMap = 30;
 
-    /// <summary>As the game counts them, which for a document that it refuses are the built-in ones.</summary>
+    /// <summary>As the game counts them.</summary>
+    /// <exception cref="LevelFormatException">The game would not play the document.</exception>
     public static int CountLevels(string? documentPath)
     {
-        Prepare(new Attempt(1, 1, documentPath)).LaunchToMap();
+        LaunchToMap(new Attempt(1, 1, documentPath));
         return LController.totallevels;
     }
 
+    /// <exception cref="LevelFormatException">The game would not play the attempt's document.</exception>
     public static AttemptResult Play(Attempt attempt)
     {
         try
         {
-            Rig rig = Prepare(attempt).LaunchToMap();
+            Rig rig = LaunchToMap(attempt);
             return TryEnter(rig, attempt.Level) ? PlayToResult(rig, attempt) : new(attempt, Outcome.Unreadable);
         }
         catch (RigException failure)
@@ -28,15 +30,39 @@ public static class LevelPlayer
         }
     }
 
-    private static Rig Prepare(Attempt attempt)
+    /// <summary>
+    /// The document goes in as the player's cached one, which the game sets aside for its built-in levels unless level 1
+    /// opens. Figures from those would pass for the document's, so the document is refused instead.
+    /// </summary>
+    private static Rig LaunchToMap(Attempt attempt)
     {
+        const string cache = StoreManager.APP_PERSISTENT_PATH;
         Rig rig = new Rig(attempt.Seed).Prefer(StoreManager.levelsUnlockedStr, attempt.Level);
-        if (attempt.DocumentPath is { } path)
+        if (attempt.DocumentPath is not { } path)
         {
-            rig.Storage.Write(StoreManager.APP_PERSISTENT_PATH, File.ReadAllBytes(path));
+            return rig.LaunchToMap();
         }
 
-        return rig;
+        rig.Storage.Write(cache, File.ReadAllBytes(path));
+        rig.LaunchToMap();
+        return rig.Storage.Read(cache) is not null
+            ? rig
+            : throw new LevelFormatException(
+                $"'{path}' cannot be played, as the game would set it aside for its built-in levels: {WhyRefused(path)}");
+    }
+
+    /// <summary>The reader's own account, as the game asks level 1 to open before it takes a document.</summary>
+    private static string WhyRefused(string path)
+    {
+        try
+        {
+            LevelPlan.CheckOpen(LevelDocument.Parse(File.ReadAllText(path)), 1);
+            return "it cannot open level 1";
+        }
+        catch (LevelFormatException fault)
+        {
+            return fault.Message;
+        }
     }
 
     private static bool TryEnter(Rig rig, int level)

@@ -23,8 +23,8 @@ internal static class LevelsCommand
             throw new UsageException($"There is no file '{document}'.");
         }
 
-        WarnIfRefused(document);
-        (int first, int last) = options.Range("--levels") ?? (1, LevelPlayer.CountLevels(document));
+        int levels = CountLevels(document);
+        (int first, int last) = options.Range("--levels") ?? (1, levels);
         int runs = options.Number("--runs", 1, least: 1);
         int seed = options.Number("--seed", 1);
         Attempt[] attempts =
@@ -44,18 +44,16 @@ internal static class LevelsCommand
         return results.Exists(result => result.IsFailure) ? 1 : 0;
     }
 
-    private static void WarnIfRefused(string? document)
+    /// <summary>Also refuses a document that the game would not play, whichever levels are asked for.</summary>
+    private static int CountLevels(string? document)
     {
         try
         {
-            if (document is not null)
-            {
-                LevelDocument.Parse(File.ReadAllText(document));
-            }
+            return LevelPlayer.CountLevels(document);
         }
-        catch (LevelFormatException fault)
+        catch (LevelFormatException refusal)
         {
-            Console.Error.WriteLine($"The game ignores '{document}' and plays its built-in levels: {fault.Message}");
+            throw new UsageException(refusal.Message);
         }
     }
 
