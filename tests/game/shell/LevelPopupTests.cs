@@ -174,11 +174,19 @@ public class LevelPopupTests
         Assert.Equal((4, 1), (Lives, Preferences.Int("levelsUnlock_87")));
     }
 
+    // The window runs from the move that meets the last board's goals to the win's decision on a settled board.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(1, true)]
-    public void A_won_level_cannot_be_quit_on_any_board(int boards, bool isAskedBeforeTheWin)
+    [InlineData(1, "escape", "after the decision")]
+    [InlineData(2, "escape", "after the decision")]
+    [InlineData(1, "escape", "in the window")]
+    [InlineData(2, "escape", "in the window")]
+    [InlineData(1, "pause", "in the window")]
+    [InlineData(2, "pause", "in the window")]
+    [InlineData(1, "escape", "before the goals are met")]
+    [InlineData(2, "escape", "before the goals are met")]
+    [InlineData(1, "pause", "before the goals are met")]
+    [InlineData(2, "escape", "left open")]
+    public void A_won_level_cannot_be_quit_on_any_board(int boards, string asker, string moment)
     {
         string[] rows = GoalPlay.Rows("# . . . . .", GoalPlay.RedLine);
         TestLevel level = new TestLevel(rows).With("score", GoalPlay.NoScoreGoal).With("moves", 4);
@@ -189,21 +197,47 @@ public class LevelPopupTests
             rig.AwaitTurn().MakeRedLine();
         }
 
-        if (isAskedBeforeTheWin)
+        Action ask = asker == "escape" ? () => rig.Press(Key.Escape) : () => rig.Click("Ingame_Exit");
+        bool IsQuitOffered() => rig.Sees("QuitBoard") || gameConfigs.ismoreGamesShowing || PopUpNavigator.obj.OnExit;
+        void AwaitTheWindow()
         {
-            rig.Press(Key.Escape);
-            rig.WaitUntil(() => WinningConditions.islevelfinish);
-            Choose(rig, "Quit_Yes");
+            rig.WaitUntil(() => WinningConditions.obj.AreAllGoalsMet);
+            Assert.False(WinningConditions.obj.IsWon);
         }
-        else
+
+        switch (moment)
         {
-            rig.WaitUntil(() => WinningConditions.islevelfinish);
-            foreach (float moment in (float[])[0.5f, 4])
-            {
-                rig.Wait(moment);
-                rig.Press(Key.Escape);
-                Assert.False(rig.Sees("QuitBoard") || gameConfigs.ismoreGamesShowing);
-            }
+            case "after the decision":
+                rig.WaitUntil(() => WinningConditions.islevelfinish);
+                foreach (float wait in (float[])[0.5f, 4])
+                {
+                    rig.Wait(wait);
+                    ask();
+                    Assert.False(IsQuitOffered(), $"{wait} s into the end");
+                }
+
+                break;
+            case "in the window":
+                AwaitTheWindow();
+                ask();
+                rig.Wait(0.25f);
+                Assert.False(IsQuitOffered());
+                break;
+            case "before the goals are met":
+                ask();
+                Assert.False(WinningConditions.obj.AreAllGoalsMet);
+                AwaitTheWindow();
+                Choose(rig, asker == "escape" ? "Quit_Yes" : "Exit");
+                rig.WaitUntil(() => WinningConditions.obj.IsWon);
+                rig.Step();
+                Assert.False(IsQuitOffered());
+                break;
+            case "left open":
+                ask();
+                rig.WaitUntil(() => WinningConditions.obj.IsWon);
+                rig.Step();
+                Assert.False(IsQuitOffered() || GameManager.gamePaused);
+                break;
         }
 
         Assert.True(rig.EndsInAWin());

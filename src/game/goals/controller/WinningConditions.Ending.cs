@@ -12,6 +12,12 @@ public sealed partial class WinningConditions
     /// <summary>The level has been won on this board: its end sequence is under way, or over.</summary>
     public bool IsWon { get; private set; }
 
+    /// <summary>
+    /// The level is won, or will be as soon as the board settles: the last move met every goal of the last board, and
+    /// nothing from then on may undo that.
+    /// </summary>
+    public bool IsWinSure => IsWon || (!hasEnded && !MultiGameManager.mee.HasNextBoard && AreAllGoalsMet);
+
     public void CallGameOver() => gameOver(isOverd: false, delay: 0);
 
     /// <summary>Ends the level from a continue popup: lost with no leftovers, and won, on whichever board, with some.</summary>
@@ -82,6 +88,19 @@ public sealed partial class WinningConditions
         IsWon = true;
         PopUpNavigator.StoreStars(DennLevelParserXML.currentLevel, bar.barDisplay);
         UnlockNextLevel();
+        WithdrawQuit();
+    }
+
+    /// <summary>A quit board or pause column opened before the win was found offers a way out that no longer exists.</summary>
+    private static void WithdrawQuit()
+    {
+        if (QuitBoard.obj.Owner.Active)
+        {
+            QuitBoard.obj.HideQuitBoard();
+            GameManager.gamePaused = false;
+        }
+
+        PopUpNavigator.obj.ClosePauseColumn();
     }
 
     private static void UnlockNextLevel()

@@ -85,10 +85,10 @@ public sealed class ExitPage : Script
         gameConfigs.ismoreGamesShowing = false;
     }
 
-    /// <summary>Like the pause column's Exit, the back key offers no way out of a level whose end has begun.</summary>
+    /// <summary>Like the pause column's Exit, the back key offers no way out of a level whose end has begun or is won.</summary>
     private static void AskToQuitLevel()
     {
-        if (WinningConditions.islevelfinish)
+        if (WinningConditions.islevelfinish || WinningConditions.obj.IsWinSure)
         {
             gameConfigs.ismoreGamesShowing = false;
         }

@@ -12,8 +12,8 @@ public sealed partial class onMouseDownFun
 
     private static SettingPageAnim SettingsPage => SettingPageAnim.obj;
 
-    /// <summary>The level has ended, or waits for the player to buy a continue.</summary>
-    private static bool IsLevelStopped => WinningConditions.obj.isGameOver;
+    /// <summary>The level has ended, is sure to be won, or waits for the player to buy a continue.</summary>
+    private static bool IsLevelStopped => WinningConditions.obj.isGameOver || WinningConditions.obj.IsWinSure;
 
     private static string ShareLink(string path) => Links.On(Settings.Current.ShareUrl, path);
 
@@ -50,8 +50,8 @@ public sealed partial class onMouseDownFun
 
     private static void QuitLevel()
     {
-        // The board was asked before the last move was found to win, and the won level is not to be lost now.
-        if (WinningConditions.obj.IsWon)
+        // The board was asked before the last move met the goals, and the won level is not to be lost now.
+        if (WinningConditions.obj.IsWinSure)
         {
             ResumeLevel();
             return;
