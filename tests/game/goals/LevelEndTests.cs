@@ -68,18 +68,23 @@ public class LevelEndTests
     }
 
     [Theory]
-    [InlineData("10X", "30")]
-    [InlineData("900000X", "10")]
-    public void A_win_is_saved_when_it_is_decided_and_outlasts_a_kill_during_the_finale(string starScale, string stars)
+    [InlineData("10X", "30", 0)]
+    [InlineData("900000X", "10", 0)]
+    [InlineData("10X", "30", 999999)]
+    public void A_win_is_saved_when_it_is_decided_and_outlasts_a_kill_during_the_finale(
+        string starScale, string stars, int earlierBest)
     {
         Rig rig = Open(new TestLevel(Rows("# . . . . .", RedLine)).With("moves", 6).With("score", starScale));
+        Preferences.Set(StoreManager.BEST_SCORES, [earlierBest]);
         rig.MakeRedLine();
-        rig.WaitUntil(() => WinningConditions.islevelfinish);
+        rig.WaitUntil(() => WinningConditions.obj.IsWon);
+        int decided = (int)GameManager.scoreToShow;
         rig.Wait(3);
         Assert.False(rig.Sees("LevelCom"));
 
         rig.Launch();
         Assert.Equal((2, stars), (Preferences.Int(StoreManager.levelsUnlockedStr), Preferences.Text(StoreManager.levelstarsStr)));
+        Assert.Equal(Math.Max(earlierBest, decided), Preferences.Ints(StoreManager.BEST_SCORES)![0]);
     }
 
     [Fact]

@@ -87,6 +87,7 @@ public sealed partial class WinningConditions
     {
         IsWon = true;
         PopUpNavigator.StoreStars(DennLevelParserXML.currentLevel, bar.barDisplay);
+        BestScores.Record(DennLevelParserXML.currentLevel, GameManager.scoreToShow);
         UnlockNextLevel();
         WithdrawQuit();
     }
