@@ -102,6 +102,29 @@ public class SeveralBoardsTests
     }
 
     [Fact]
+    public void A_fox_freed_in_one_level_is_caged_again_on_the_second_board_of_a_later_one()
+    {
+        var freed = new TestLevel(Rows("K . . . . .", RedLine)).With("moves", 1).With("score", NoScoreGoal);
+        var later = new TestLevel(Rows("# . . . . .", RedLine)).Then(Rows("K . . . . .", RedLine)).With("score", NoScoreGoal);
+        Rig rig = new Rig().WithLevels(TestLevel.Document(freed, later)).LaunchIntoLevel();
+        rig.Driver.Fox_health.Find("fh")!.Scale = new Vector3(0.01f, 1, 1);
+        rig.MakeRedLine();
+        Assert.True(rig.EndsInAWin());
+        Assert.True(FoxAnimss.StopAnimating);
+
+        rig.Click("LC_Next");
+        rig.WaitForScene(SceneNames.Map);
+        rig.Step();
+        rig.OpenLevel(2).ReadHelpPages().Wait(5);
+        rig.AwaitTurn().MakeRedLine();
+        rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1);
+        rig.AwaitTurn();
+
+        Assert.True(DennLevelParserXML.isanimalRescueGame);
+        Assert.True(rig.Sees(rig.Driver.FoxThings));
+    }
+
+    [Fact]
     public void A_continue_acts_on_the_board_being_played()
     {
         Rig rig = Open(ThreeBoards().With("moves", 1), coins: 25);

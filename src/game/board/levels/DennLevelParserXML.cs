@@ -52,6 +52,9 @@ public sealed partial class DennLevelParserXML : Script
         (totalBrds, isVetical, PetAnimation.Bgindex) = (openLevel.Boards.Count, openLevel.IsVertical, openLevel.Background);
         WinningConditions.isMultiBoard = totalBrds > 1;
         isanimalRescueGame = IsRescueBoard(1);
+
+        // A fox freed in an earlier level must not free this level's, whichever board cages it.
+        FoxAnimss.StopAnimating = false;
         if (openLevel.HasFaultyTreasures)
         {
             Log.Info("Error in Treasure values should be like 3_1 or 4_2");
