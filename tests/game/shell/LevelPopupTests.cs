@@ -27,6 +27,14 @@ public class LevelPopupTests
         ["booster offer"] = rig => Choose(rig, "loly_pwr"),
         ["booster locked"] = rig => Choose(rig, "loly_pwr"),
         ["level complete"] = _ => PopUpNavigator.obj.ShowLeveComplete(),
+
+        // Level 1 has one page, which waits behind the goals where the rig has set it aside.
+        ["how to play"] = _ => Scenes.Root.Find<HelpManager>(includeInactive: true)!.Owner.Show(),
+        ["board tip"] = rig =>
+        {
+            rig.Driver.transparentBg.Show();
+            rig.Driver.NewUserHelpa.Show();
+        },
     };
 
     private static Rig Play(string limit = MoveLimit, int coins = 50, Action<Rig>? prepare = null)
@@ -316,6 +324,8 @@ public class LevelPopupTests
     [InlineData("booster offer", MoveLimit, 10, "Boo_Conf_No")]
     [InlineData("booster locked", MoveLimit, 1, "DiscriptPopupClose")]
     [InlineData("level complete", MoveLimit, 1, null)]
+    [InlineData("how to play", MoveLimit, 1, "HelpContinue")]
+    [InlineData("board tip", MoveLimit, 1, LoadThisLevel.SkipName)]
     public void The_mascot_beside_the_board_steps_out_of_view_under_every_popup(
         string popup, string limit, int highestLevel, string? closer)
     {

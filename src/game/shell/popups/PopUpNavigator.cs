@@ -44,10 +44,15 @@ public sealed partial class PopUpNavigator : Script
     /// <summary>The attempt has been won or lost. It has one result, and no popup follows that.</summary>
     public bool HasResult { get; private set; }
 
-    /// <summary>Something stands over the level: a popup, the pause column, a booster's box or the result.</summary>
+    /// <summary>
+    /// Something stands over the level: a popup, the pause column, a booster's box, the result, or the tutorial's pages or
+    /// its tips on the board.
+    /// </summary>
     public bool IsAnyPopupUp =>
         blackbg.Active || SkipLevelBg.IsActiveInScene || Levelcomplete.Active || QuitBoard.obj.Owner.Active
-        || NotEnoughCoins.IsShowing || BoosterStrip.obj.buyConformBox.Active || BoosterLockPopup.Obj.Owner.Active;
+        || NotEnoughCoins.IsShowing || BoosterStrip.obj.buyConformBox.Active || BoosterLockPopup.Obj.Owner.Active
+        || HelpManager.Instance?.Popup.IsActiveInScene == true
+        || (NewUserHelp.mee.Exists() && NewUserHelp.mee.Overlay.Active);
 
     public void showNoMovesPop()
     {
