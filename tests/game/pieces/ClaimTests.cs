@@ -24,6 +24,29 @@ public class ClaimTests
         Assert.DoesNotContain(rig.Driver.Cells, cell => cell.pd is NormalPiece && cell.piece!.slotNum == 0);
     }
 
+    /// <summary>The red line through (3, 3) is made at once, as a cascade would make it, and (3, 3) is scanned.</summary>
+    [Theory]
+    [InlineData("3,0 3,1 3,2", UsageSlot.HorizontalMade)]
+    [InlineData("0,3 1,3 2,3", UsageSlot.VerticalMade)]
+    [InlineData("2,3 4,3 3,2 3,1", UsageSlot.BombMade)]
+    [InlineData("0,3 1,3 2,3 4,3", UsageSlot.ColourBombMade)]
+    [InlineData("0,3 1,3 2,3 4,3 5,3", UsageSlot.SixMade)]
+    public void Each_special_that_a_line_makes_is_counted_once_as_its_kind(string others, UsageSlot made)
+    {
+        Rig rig = new TestLevel(Rows(7, "3,3:r")).Open();
+        foreach (int[] xy in others.Split(' ').Select(cell => cell.Split(',').Select(int.Parse).ToArray()))
+        {
+            rig.Cell(xy[0], xy[1]).piece!.resetMe(rig.Driver.pieceTypes[PieceCode.Normal], Red);
+        }
+
+        rig.Cell(3, 3).isActive = true;
+        rig.WaitUntil(() => rig.Driver.score > 0, within: 1);
+
+        int[] expected = new int[Enum.GetValues<UsageSlot>().Length];
+        expected[(int)made] = 1;
+        Assert.Equal(expected, Preferences.Ints("objCollectedCount") ?? []);
+    }
+
     [Theory]
     [InlineData(4, typeof(HorizontalPiece))]
     [InlineData(6, typeof(SpecialSix))]

@@ -84,9 +84,13 @@ public sealed partial class Board
     }
 
     /// <summary>Makes the origin of a line a special piece of the same colour.</summary>
-    public void convertToSpecial(PieceDefinition kind)
+    public void convertToSpecial(PieceDefinition kind) => convertToSpecial(kind, piece!.slotNum);
+
+    /// <summary>Makes the origin of a line a special piece of the given colour, and counts what is made.</summary>
+    public void convertToSpecial(PieceDefinition kind, int colour)
     {
-        convertToSpecial(kind, piece!.slotNum);
+        pd?.performPower(arrayRef);
+        convertToSpecialNoDestroy(kind, colour);
         UsageSlot? made = kind switch
         {
             HorizontalPiece => UsageSlot.HorizontalMade,
@@ -100,12 +104,6 @@ public sealed partial class Board
         {
             GSConfig.Count(slot);
         }
-    }
-
-    public void convertToSpecial(PieceDefinition kind, int colour)
-    {
-        pd?.performPower(arrayRef);
-        convertToSpecialNoDestroy(kind, colour);
     }
 
     /// <summary>Replaces the piece without firing its power.</summary>
