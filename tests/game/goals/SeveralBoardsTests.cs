@@ -107,6 +107,7 @@ public class SeveralBoardsTests
         var freed = new TestLevel(Rows("K . . . . .", RedLine)).With("moves", 1).With("score", NoScoreGoal);
         var later = new TestLevel(Rows("# . . . . .", RedLine)).Then(Rows("K . . . . .", RedLine)).With("score", NoScoreGoal);
         Rig rig = new Rig().WithLevels(TestLevel.Document(freed, later)).LaunchIntoLevel();
+        // The cage has one hit left.
         rig.Driver.Fox_health.Find("fh")!.Scale = new Vector3(0.01f, 1, 1);
         rig.MakeRedLine();
         Assert.True(rig.EndsInAWin());
@@ -115,7 +116,7 @@ public class SeveralBoardsTests
         rig.Click("LC_Next");
         rig.WaitForScene(SceneNames.Map);
         rig.Step();
-        rig.OpenLevel(2).ReadHelpPages().Wait(5);
+        rig.OpenLevel(2).ReadHelpPages();
         rig.AwaitTurn().MakeRedLine();
         rig.WaitUntil(() => MultiGameManager.ActiveBoard == 1);
         rig.AwaitTurn();
