@@ -14,5 +14,6 @@ public static class WobblixGame
 
             new(SceneNames.Level, LevelScene.PixelsPerUnit, LevelScene.Build),
         ],
-        typeof(WobblixGame).Assembly);
+        typeof(WobblixGame).Assembly)
+    { CountKeys = StoreManager.CountKeys };
 }

@@ -77,29 +77,29 @@ public sealed class FolderStorageTests : IDisposable
         using FolderStorage storage = Open();
         using (File.Open(InFolder("progress"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Assert.Null(storage.Read("progress"));
+            Assert.Throws<IOException>(() => storage.Read("progress"));
         }
 
         storage.Write("progress", [2]);
         storage.Flush();
 
-        Assert.NotNull(storage.Trouble);
         Assert.Equal([1], File.ReadAllBytes(InFolder("progress")));
     }
 
     [Fact]
-    public void A_folder_in_place_of_a_file_reads_as_empty_and_nothing_is_overwritten()
+    public void A_folder_in_place_of_a_file_cannot_be_read_and_is_never_written_over_while_the_rest_is()
     {
-        Directory.CreateDirectory(InFolder("progress"));
-        File.WriteAllBytes(InFolder("spare"), [1]);
+        Directory.CreateDirectory(InFolder("cache"));
         using FolderStorage storage = Open();
-        Assert.Equal([], storage.Read("progress")!);
+        Assert.Throws<IOException>(() => storage.Read("cache"));
 
-        storage.Write("spare", [2]);
+        storage.Write("cache", [1]);
+        storage.Write("progress", [2]);
         storage.Flush();
 
-        Assert.Contains("progress cannot be read", storage.Trouble);
-        Assert.Equal([1], File.ReadAllBytes(InFolder("spare")));
+        Assert.Null(storage.Trouble);
+        Assert.True(Directory.Exists(InFolder("cache")));
+        Assert.Equal([2], File.ReadAllBytes(InFolder("progress")));
     }
 
     [Fact]

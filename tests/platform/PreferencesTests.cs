@@ -29,10 +29,15 @@ public class PreferencesTests
     [InlineData("{\"coins\": null}")]
     [InlineData("{\"coins\": {}}")]
     [InlineData("{\"coins\": [1, \"x\"]}")]
+    [InlineData("{\"coins\": \"lots\"}")]
+    [InlineData("{\"coins\": -3}")]
+    [InlineData("{\"coins\": \"-3\"}")]
+    [InlineData("{\"coins\": [7, -1]}")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
     {
         Rig rig = Sandbox.Launch();
         Preferences.Set("coins", 7);
+        rig.Restart();
         for (int round = 1; round <= 2; round++)
         {
             rig.Wait(1);
@@ -59,6 +64,61 @@ public class PreferencesTests
 
         Assert.Equal(number, Preferences.Int("one"));
         Assert.Equal([number, number], Preferences.Ints("all")!);
+    }
+
+    [Fact]
+    public void The_backup_is_the_save_as_it_read_at_launch_so_a_spoilt_session_costs_only_itself()
+    {
+        Rig rig = Sandbox.Launch();
+        Preferences.Set("coins", 7);
+        rig.Restart();
+        Preferences.Set("coins", 8);
+        rig.Wait(1);
+        Assert.Contains("7", DataFolder.ReadText("preferences.backup.json"));
+
+        // Whatever spoils the session reaches the save, and the next launch finds it damaged.
+        Preferences.Set("coins", -3);
+        rig.Restart();
+
+        Assert.Equal(7, Preferences.Int("coins"));
+        Assert.Contains("-3", DataFolder.ReadText("preferences.damaged-1.json"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_left_as_it_is_and_its_backup_is_played_unsaved()
+    {
+        Rig rig = Sandbox.Launch();
+        Preferences.Set("coins", 7);
+        rig.Restart();
+        byte[] left = rig.Storage.Files["preferences.json"];
+        rig.Storage.Unreadable.Add("preferences.json");
+        rig.Launch();
+        Assert.Equal(7, Preferences.Int("coins"));
+
+        Preferences.Set("coins", 8);
+        rig.Wait(1);
+        Engine.Shutdown();
+
+        Assert.Same(left, rig.Storage.Files["preferences.json"]);
+        Assert.DoesNotContain(rig.Storage.Files.Keys, name => name.Contains("damaged"));
+        Assert.Contains("preferences.json cannot be read and was left as it is; using the last good one.", rig.Storage.Log);
+        Assert.Contains("preferences.json cannot be read, so progress is not saved.", Device.Notices);
+    }
+
+    [Theory]
+    [InlineData("chocodata.xml")]
+    [InlineData("settings.json")]
+    public void Another_file_that_cannot_be_read_reads_as_none_and_saving_goes_on(string name)
+    {
+        var rig = new Rig();
+        rig.Storage.Unreadable.Add(name);
+        rig.LaunchToMap();
+        StoreManager.SaveCoins(123);
+        rig.Wait(1);
+
+        Assert.Contains("123", DataFolder.ReadText("preferences.json"));
+        Assert.Single(rig.Storage.Log, line => line.Contains(name));
+        Assert.DoesNotContain(Device.Notices.Concat(rig.Texts), text => text.Contains("not saved"));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ internal static class Sandbox
             }),
             new("Second", 1, _ => { }),
         ],
-        typeof(Sandbox).Assembly));
+        typeof(Sandbox).Assembly)
+    { CountKeys = new HashSet<string> { "coins" } });
 
     public static Rig Launch(Action<SceneObject>? build = null) => Create(build).Launch();
 }

@@ -12,11 +12,12 @@ public sealed class FolderStorage : IStorage, IDisposable
     public const int LongestLogBytes = 512 * 1024;
 
     private readonly Dictionary<string, byte[]?> changes = [];
+    private readonly HashSet<string> unreadable = [];
     private readonly BlockingCollection<Action> work = [];
     private readonly TextWriter terminal;
     private readonly Thread writer;
     private readonly FileStream? folderLock;
-    private bool mayWrite;
+    private readonly bool mayWrite;
     private volatile string? trouble;
 
     /// <param name="terminal">Where errors are shown besides the log.</param>
@@ -49,31 +50,29 @@ public sealed class FolderStorage : IStorage, IDisposable
         {
             if (Directory.Exists(PathOf(name)))
             {
-                // Something is there, so this is no first run: it reads as a damaged file, which its spare replaces.
-                NoteUnreadable(name);
-                return [];
+                throw new IOException($"{name} is a folder");
             }
 
             return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            // The game will start afresh, and must not save that over progress that is only out of reach.
-            NoteUnreadable(name);
-            return null;
+            // Whatever is there may be progress that is only out of reach.
+            unreadable.Add(name);
+            throw new IOException($"{name} cannot be read", fault);
         }
     }
 
     public void Write(string name, byte[] content)
     {
         changes[name] = content;
-        Enqueue(() => Replace(PathOf(name), content));
+        EnqueueFor(name, () => Replace(PathOf(name), content));
     }
 
     public void Delete(string name)
     {
         changes[name] = null;
-        Enqueue(() => File.Delete(PathOf(name)));
+        EnqueueFor(name, () => File.Delete(PathOf(name)));
     }
 
     public void AppendToLog(string line, bool isError)
@@ -140,12 +139,6 @@ public sealed class FolderStorage : IStorage, IDisposable
         return null;
     }
 
-    private void NoteUnreadable(string name)
-    {
-        mayWrite = false;
-        trouble ??= $"{name} cannot be read, so progress is not saved.";
-    }
-
     private void NoteUnwritable() => trouble ??= "The data folder cannot be written, so progress is not saved.";
 
     private void Enqueue(Action change)
@@ -153,6 +146,14 @@ public sealed class FolderStorage : IStorage, IDisposable
         if (mayWrite)
         {
             work.Add(change);
+        }
+    }
+
+    private void EnqueueFor(string name, Action change)
+    {
+        if (!unreadable.Contains(name))
+        {
+            Enqueue(change);
         }
     }
 

@@ -42,7 +42,7 @@ public static class Device
 
     internal static void WatchStorage()
     {
-        if (!troubleTold && Engine.Host.Storage.Trouble is { } trouble)
+        if (!troubleTold && (PreferenceFile.Trouble ?? Engine.Host.Storage.Trouble) is { } trouble)
         {
             troubleTold = true;
             Notices.Enqueue(trouble);

@@ -9,6 +9,7 @@ public interface IStorage
     string? Trouble { get; }
 
     /// <returns>Null when there is no such file.</returns>
+    /// <exception cref="IOException">Something is there that cannot be read, such as a folder. It is never written over.</exception>
     byte[]? Read(string name);
 
     /// <summary>Replaces a file whole or not at all. Changes reach the disk in order, without holding up the caller.</summary>

@@ -7,10 +7,32 @@ public static class DataFolder
 {
     public static string Location => Engine.Host.Storage.Location;
 
-    public static bool Has(string name) => Read(name) is not null;
+    /// <summary>Whether something is there, even if it cannot be read.</summary>
+    public static bool Has(string name)
+    {
+        try
+        {
+            return Engine.Host.Storage.Read(name) is not null;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
 
-    /// <returns>Null when there is no such file.</returns>
-    public static byte[]? Read(string name) => Engine.Host.Storage.Read(name);
+    /// <returns>Null when there is no such file, and when it cannot be read, which the log tells.</returns>
+    public static byte[]? Read(string name)
+    {
+        try
+        {
+            return Engine.Host.Storage.Read(name);
+        }
+        catch (IOException)
+        {
+            Log.Info($"{name} cannot be read, so it is taken as missing and left as it is.");
+            return null;
+        }
+    }
 
     public static string? ReadText(string name) => Read(name) is { } bytes ? Decode(bytes) : null;
 

@@ -9,10 +9,33 @@ internal static class PreferenceFile
     private const string SpareName = "preferences.backup.json";
     private const int StepsBetweenSaves = Clock.StepsPerSecond / 2;
 
+    /// <summary>Why this run saves nothing, in words for the player, once that is so.</summary>
+    internal static string? Trouble { get; private set; }
+
     public static void Load()
     {
-        if (DataFolder.Read(FileName) is not { } content || TryRead(content))
+        byte[]? content;
+        try
         {
+            content = Engine.Host.Storage.Read(FileName);
+        }
+        catch (IOException)
+        {
+            // It may hold progress that is only out of reach, so it is neither moved nor saved over.
+            Trouble = $"{FileName} cannot be read, so progress is not saved.";
+            Log.Error($"{FileName} cannot be read and was left as it is; {TakeSpare()}.");
+            return;
+        }
+
+        if (content is null)
+        {
+            return;
+        }
+
+        // The spare is what last read whole at a launch, so whatever a run spoils costs that run only.
+        if (TryRead(content))
+        {
+            DataFolder.Write(SpareName, content);
             return;
         }
 
@@ -20,8 +43,7 @@ internal static class PreferenceFile
             .Select(number => $"preferences.damaged-{number}.json")
             .First(name => !DataFolder.Has(name));
         DataFolder.Write(keptAs, content);
-        string remedy = DataFolder.Read(SpareName) is { } spare && TryRead(spare) ? "using the last good one" : "starting anew";
-        Log.Error($"{FileName} is damaged and was set aside as {keptAs}; {remedy}.");
+        Log.Error($"{FileName} is damaged and was set aside as {keptAs}; {TakeSpare()}.");
         Preferences.HaveChanged = true;
     }
 
@@ -35,14 +57,15 @@ internal static class PreferenceFile
 
     public static void Save()
     {
-        if (Preferences.HaveChanged)
+        if (Trouble is null && Preferences.HaveChanged)
         {
             Preferences.HaveChanged = false;
-            byte[] content = Encode();
-            DataFolder.Write(FileName, content);
-            DataFolder.Write(SpareName, content);
+            DataFolder.Write(FileName, Encode());
         }
     }
+
+    private static string TakeSpare() =>
+        DataFolder.Read(SpareName) is { } spare && TryRead(spare) ? "using the last good one" : "starting anew";
 
     private static bool TryRead(byte[] content)
     {
@@ -51,8 +74,11 @@ internal static class PreferenceFile
             using JsonDocument document = JsonDocument.Parse(DataFolder.Decode(content));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                Preferences.Values[entry.Name] = Decode(entry.Value)
+                object value = Decode(entry.Value)
                     ?? throw new InvalidDataException($"{entry.Name} holds a value of no known kind");
+                Preferences.Values[entry.Name] = Engine.Game.CountKeys.Contains(entry.Name) && !Preferences.IsCount(value)
+                    ? throw new InvalidDataException($"{entry.Name} holds no count")
+                    : value;
             }
 
             return true;

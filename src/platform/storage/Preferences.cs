@@ -39,6 +39,14 @@ public static class Preferences
     internal static int? WholeNumber(decimal number) =>
         decimal.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
 
+    /// <summary>Whether a value read from the file can be a count, or an array of counts.</summary>
+    internal static bool IsCount(object value) => value switch
+    {
+        int[] numbers => Array.TrueForAll(numbers, number => number >= 0),
+        string[] texts => WholeNumbers(texts) is { } numbers && Array.TrueForAll(numbers, number => number >= 0),
+        _ => WholeNumber(value) >= 0,
+    };
+
     private static int? WholeNumber(object? value) => value switch
     {
         int number => number,

@@ -25,4 +25,21 @@ public sealed class WalletTests
         Assert.Equal([7, 0, 0, 0, 9, 2, 2, 0], StoreManager.getBoosterArray());
         Assert.Equal([1200, .. new int[LController.totallevels - 1]], Preferences.Ints("HighScore")!);
     }
+
+    [Theory]
+    [InlineData(StoreManager.levelsUnlockedStr, "fifteen")]
+    [InlineData(StoreManager.KEY_COINS, "lots")]
+    [InlineData(StoreManager.KEY_COINS, -3)]
+    public void A_count_that_is_no_count_sets_the_save_aside_and_its_backup_opens_the_map(string key, object value)
+    {
+        Rig rig = new Rig().WithCoins(777).Prefer(StoreManager.levelsUnlockedStr, 15);
+        byte[] backup = rig.Storage.Files["preferences.json"];
+        rig.Storage.Write("preferences.backup.json", backup);
+        rig.Prefer(key, value).LaunchToMap();
+        rig.Wait(1);
+
+        Assert.Equal((15, "777"), (Progress.HighestUnlocked, Scenes.Root.Find("totalcoins")!.Get<Label>().Text));
+        Assert.NotNull(DataFolder.Read("preferences.damaged-1.json"));
+        Assert.Same(backup, rig.Storage.Files["preferences.backup.json"]);
+    }
 }

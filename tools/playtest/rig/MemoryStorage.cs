@@ -12,10 +12,14 @@ public sealed class MemoryStorage : IStorage
 
     public Dictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>Names under which something is that cannot be read, as a folder in place of a file. Writes still land.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     /// <summary>The newest lines of the log.</summary>
     public Queue<string> Log { get; } = [];
 
-    public byte[]? Read(string name) => Files.GetValueOrDefault(name);
+    public byte[]? Read(string name) =>
+        Unreadable.Contains(name) ? throw new IOException($"{name} cannot be read") : Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] content) => Files[name] = content;
 

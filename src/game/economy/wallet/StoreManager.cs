@@ -38,6 +38,13 @@ public sealed partial class StoreManager : Script
 
     private const int FirstCoins = 50;
 
+    /// <summary>
+    /// The stored keys that hold a count, or an array of counts, and nothing else. The lives, the spin count and the boosters
+    /// placed before a level are not among them: their readers hold whatever they find at 0 or more.
+    /// </summary>
+    public static IReadOnlySet<string> CountKeys { get; } =
+        new HashSet<string> { KEY_COINS, levelsUnlockedStr, BEST_SCORES, inboosterkey };
+
     /// <summary>The count of lives, which <see cref="CountTimer"/> keeps in step with the stored one.</summary>
     public static int NoOfLives { get; set; }
 
