@@ -9,11 +9,12 @@ public sealed class LevelPlayerTests : IDisposable
     [InlineData("moves", "2", Outcome.Lost)]
     [InlineData("timebase", "10", Outcome.Lost)]
     [InlineData("activeObj", "9", Outcome.Unreadable)]
-    public void The_bot_tells_how_an_attempt_ended(string attribute, string value, Outcome outcome)
+    [InlineData("score", "300", Outcome.Unreadable, 2)]
+    public void The_bot_tells_how_an_attempt_ended(string attribute, string value, Outcome outcome, int size = 7)
     {
         // Level 1 opens, or the document would be refused.
         var plain = new TestLevel(TestLevel.Plain(7, 7));
-        File.WriteAllText(document, TestLevel.Document(plain, new TestLevel(TestLevel.Plain(7, 7)).With(attribute, value)));
+        File.WriteAllText(document, TestLevel.Document(plain, new TestLevel(TestLevel.Plain(size, size)).With(attribute, value)));
 
         AttemptResult result = LevelPlayer.Play(new Attempt(2, Seed: 3, document));
 

@@ -87,6 +87,36 @@ public class LevelEndTests
         Assert.Equal(Math.Max(earlierBest, decided), Preferences.Ints(StoreManager.BEST_SCORES)![0]);
     }
 
+    /// <summary>A board with no room for a move, a timer bomb that starts at 0, and the same bomb at 1 after a move.</summary>
+    public static TheoryData<string[], bool, int> EarlyEnds => new()
+    {
+        { [". .", ". ."], false, 5 },
+        { Rows(". . . . . y!0", RedLine), false, 5 },
+        { Rows(". . . . . y!1", RedLine), true, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(EarlyEnds))]
+    public void A_level_that_ends_before_the_first_move_cannot_be_played_and_costs_no_life(
+        string[] rows, bool isMoved, int lives)
+    {
+        Rig rig = new Rig().WithLevels(TestLevel.Document(new TestLevel(rows))).LaunchToMap();
+        DennLevelParserXML.Dummies_ShowHelp = false;
+        rig.OpenLevel(1);
+        if (isMoved)
+        {
+            rig.ReadHelpPages().AwaitTurn().MakeRedLine();
+        }
+
+        bool IsRefused() => rig.Texts.Any(text => text.Contains("cannot be played"));
+        rig.WaitUntil(() => rig.CanClick("LF_Replay") || IsRefused(), within: 60);
+        Assert.Equal((lives, !isMoved), (Preferences.Int(CountTimer.LivesKey), IsRefused()));
+        if (!isMoved)
+        {
+            rig.WaitForScene(SceneNames.Map);
+        }
+    }
+
     [Fact]
     public void The_end_sequence_gives_up_on_a_special_that_will_not_go()
     {

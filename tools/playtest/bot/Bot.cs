@@ -33,7 +33,7 @@ public sealed class Bot(Rig rig)
         && MtkUtils.wc is { isGameOver: false } goals && goals.CanMakeMove()
         && MtkRelay.isStabled && !SpecialFive.BoardShouldNotStable && !Board.IsShuffling && !GameManager.gamePaused;
 
-    /// <returns>Won, lost or stuck.</returns>
+    /// <returns>Won, lost, unreadable or stuck.</returns>
     public Outcome PlayToResult()
     {
         while (Clock.Seconds - lastAnswerAt < SecondsOfPatience + (MtkUtils.wc.isGameOver ? SecondsOfFinale : 0))
@@ -42,6 +42,12 @@ public sealed class Bot(Rig rig)
             if (PopUpNavigator.obj.HasResult && rig.FirstInReach("LC_Next", "LF_Replay") is { } result)
             {
                 return result.Name == "LC_Next" ? Outcome.Won : Outcome.Lost;
+            }
+
+            // A level that cannot be played ends in the map, and not in a result.
+            if (Scenes.CurrentName == SceneNames.Map)
+            {
+                return Outcome.Unreadable;
             }
 
             Act();

@@ -9,6 +9,9 @@ public sealed partial class WinningConditions
     private bool hasEnded;
     private bool isLevelSkipped;
 
+    /// <summary>The board lost the level before the player's first move on it, so the level cannot be played.</summary>
+    private bool isLostUnplayed;
+
     /// <summary>The level has been won on this board: its end sequence is under way, or over.</summary>
     public bool IsWon { get; private set; }
 
@@ -50,6 +53,9 @@ public sealed partial class WinningConditions
         }
 
         (hasEnded, gm.canMove) = (true, false);
+
+        // A loss at a continue offer follows a limit that was used up, and the offer's end has already cleared the moves.
+        isLostUnplayed = isOverd && !isGameOver && GameManager.moves == 0;
         StopRoutineCheck();
         if (!isOverd && !isLevelSkipped && MultiGameManager.mee.HasNextBoard)
         {
@@ -153,7 +159,15 @@ public sealed partial class WinningConditions
         if (!isWon)
         {
             bar.barDisplay = 0;
-            PopUpNavigator.obj.ShowLevelFail();
+            if (isLostUnplayed)
+            {
+                PopUpNavigator.obj.ShowCannotBePlayed();
+            }
+            else
+            {
+                PopUpNavigator.obj.ShowLevelFail();
+            }
+
             return;
         }
 

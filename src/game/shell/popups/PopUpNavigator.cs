@@ -4,6 +4,7 @@ namespace Wobblix;
 public sealed partial class PopUpNavigator : Script
 {
     private const float StripHeightOnFail = 0.6f;
+    private const string CannotBePlayed = "Sorry, this level cannot be played.";
 
     public static PopUpNavigator obj { get; private set; } = null!;
 
@@ -145,6 +146,16 @@ public sealed partial class PopUpNavigator : Script
     }
 
     public void HideLevelFail() => HidePopupOf(LevelFailBg);
+
+    /// <summary>The result of a level that ended before the player could move: no life is taken, and the map comes back.</summary>
+    public void ShowCannotBePlayed()
+    {
+        if (TryConclude(nameof(ShowCannotBePlayed)))
+        {
+            Toast.Show(CannotBePlayed);
+            onMouseDownFun.GoTo(SceneNames.Map);
+        }
+    }
 
     public void ShowLeveComplete()
     {
