@@ -72,7 +72,7 @@ public sealed partial class TargetBoard : Script
     public void ShowElements(int no)
     {
         Resettarget();
-        if (ReadLevel(no) is not { Length: > 0 } cells)
+        if (DennLevelParserXML.getMyBoardColumnsData(no) is not { Length: > 0 } cells)
         {
             LController.obj.ShowPieces();
             HideBlackImage();
@@ -195,9 +195,6 @@ public sealed partial class TargetBoard : Script
             ShowFBpopup();
         }
     }
-
-    private static List<int>[]? ReadLevel(int no) =>
-        no <= LController.totallevels ? DennLevelParserXML.getMyBoardColumnsData(no) : null;
 
     private static void PopIn(SceneObject part, float delay, float time = 0.5f, float squash = -0.9f)
     {

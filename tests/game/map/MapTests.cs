@@ -131,6 +131,25 @@ public class MapTests
     }
 
     [Fact]
+    public void A_download_that_lowers_the_count_leaves_the_levels_beyond_it_without_stars_and_refused()
+    {
+        const string levels = Configured.Site + "/levels";
+        Rig rig = MapFixture.Reached(3, levels: 3).Prefer(StoreManager.levelstarsStr, "333").WithSettings(new { levelsUrl = levels });
+        rig.Web.Serve(levels, TestLevel.Document(new TestLevel(TestLevel.Plain(5, 5))));
+        rig.LaunchToMap();
+        GameConfigs2015.ShouldUpdateXML = true;
+        rig.Wait(4);
+        Assert.Equal(1, LController.totallevels);
+
+        Assert.Equal([true, false, false], LController.obj.levels.Take(3).Select(icon => icon.Find("Star1") is not null));
+        Assert.Equal(1, MapFixture.MarkerLevel);
+        rig.Click("Level3");
+        rig.Wait(1);
+        Assert.Contains(rig.Texts, text => text.Contains("cannot be opened"));
+        Assert.False(rig.Sees("TR_Play"));
+    }
+
+    [Fact]
     public void Friends_stand_on_their_levels_but_not_on_that_of_the_player()
     {
         Rig rig = MapFixture.Reached(2).LaunchToMap();

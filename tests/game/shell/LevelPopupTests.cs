@@ -270,13 +270,18 @@ public class LevelPopupTests
         Assert.False(rig.Sees("LevelFail") || FadeImage.Instance.Owner.Active);
     }
 
-    [Fact]
-    public void A_replay_of_a_level_that_a_download_has_taken_away_is_refused_as_on_the_map()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_of_a_level_that_a_download_has_taken_away_is_refused_as_on_the_map(bool isLeftBeyondTheCount)
     {
         const string levels = Configured.Site + "/levels";
         TestLevel level = new TestLevel(TestLevel.Plain(6, 6)).With(MoveLimit, 3);
         Rig rig = new Rig().WithLevels(TestLevel.Document(level, level)).WithSettings(new { levelsUrl = levels });
-        rig.Web.Serve(levels, TestLevel.Document(level));
+        string download = isLeftBeyondTheCount
+            ? TestLevel.Document(level, level).Replace("count=\"2\"", "count=\"1\"", StringComparison.Ordinal)
+            : TestLevel.Document(level);
+        rig.Web.Serve(levels, download);
         rig.LaunchIntoLevel(2);
         GameConfigs2015.ShouldUpdateXML = true;
         rig.Press(Key.Escape);

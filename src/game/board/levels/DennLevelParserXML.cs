@@ -47,6 +47,8 @@ public sealed partial class DennLevelParserXML : Script
     /// <exception cref="LevelFormatException">The level cannot be played. Nothing has changed.</exception>
     public static void getMyLevelDataByIndex(int levelNumber)
     {
+        // A download may lower the count below levels that its document still holds, or that the map still shows.
+        LevelDocument.Require(levelNumber <= LController.totallevels, $"the levels end at {LController.totallevels}");
         openLevel = new LevelPlan(xmlDoc ?? throw new LevelFormatException("no document is loaded"), levelNumber);
         openLevel.WriteTo(currentLevelVo);
         (totalBrds, isVetical, PetAnimation.Bgindex) = (openLevel.Boards.Count, openLevel.IsVertical, openLevel.Background);
@@ -149,6 +151,12 @@ public sealed partial class DennLevelParserXML : Script
         int most = Math.Max(MostPromisedLevels, currentLevelVo.totalAvailbleLevels);
         LController.totallevels = Math.Min(LevelDocument.LevelCount(xmlDoc!), most);
         LController.StarsStringSet();
+
+        // A map that is up when a download arrives brings its icons and marker up to date as soon as they show.
+        if (LController.obj.Exists())
+        {
+            LController.obj.unlockLvlsWithFB = true;
+        }
     }
 
     protected override void OnWake()
