@@ -67,7 +67,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void The_backup_is_the_save_as_it_read_at_launch_so_a_spoilt_session_costs_only_itself()
+    public void The_backup_is_the_save_as_it_read_at_launch_so_a_spoilt_run_costs_only_itself()
     {
         Rig rig = Sandbox.Launch();
         Preferences.Set("coins", 7);
@@ -76,7 +76,7 @@ public class PreferencesTests
         rig.Wait(1);
         Assert.Contains("7", DataFolder.ReadText("preferences.backup.json"));
 
-        // Whatever spoils the session reaches the save, and the next launch finds it damaged.
+        // Whatever spoils the run reaches the save, and the next launch finds it damaged.
         Preferences.Set("coins", -3);
         rig.Restart();
 
